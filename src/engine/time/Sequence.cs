@@ -73,9 +73,9 @@ public sealed class Sequence
             case WaitKind.Frame:
                 return true;
             case WaitKind.Seconds:
-                return Clock.TimePrecise >= until;
+                return Clock.TimePrecise >= until - Clock.Tolerance;
             case WaitKind.RealSeconds:
-                return Clock.UnscaledTimePrecise >= until;
+                return Clock.UnscaledTimePrecise >= until - Clock.Tolerance;
             case WaitKind.Until:
             case WaitKind.While:
                 try
