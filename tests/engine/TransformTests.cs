@@ -90,7 +90,7 @@ public sealed class TransformTests : EngineTest
 
         t.Object.SetActive(false);
         Assert.Equal([first, sibling], root.GetComponentsInChildren<Host>());
-        Assert.Null(deep.GetComponentInParent<Host>());
+        Assert.Same(first, deep.GetComponentInParent<Host>());
         Assert.Same(deepHost, deep.GetComponentInParent<Host>(includeInactive: true));
         var results = new List<Host> { sibling };
         root.GetComponentsInChildren(results, includeInactive: true);
