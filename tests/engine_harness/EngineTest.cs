@@ -18,8 +18,12 @@ public class EngineTest : IDisposable
     public EngineTest()
     {
         Engine.Reset();
+        Clock.WallClock = WallClock;
         Log.Written += OnWritten;
     }
+
+    /// <summary>The wall clock of this test, installed as <see cref="Clock.WallClock"/>; it stands still until moved.</summary>
+    public ManualWallClock WallClock { get; } = new();
 
     /// <summary>Real seconds each stepped frame lasts.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60.0;
