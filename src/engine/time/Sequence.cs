@@ -217,7 +217,9 @@ public sealed class Sequence
     {
         if (other == this)
         {
-            throw new InvalidOperationException("A sequence cannot wait for itself.");
+            Log.Error("A sequence cannot wait for itself; it ends.");
+            End();
+            return true;
         }
 
         if (other.IsDone)
