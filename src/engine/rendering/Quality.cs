@@ -1,0 +1,35 @@
+namespace Orbwright.Engine;
+
+/// <summary>The graphics quality levels: 0 is low (no shadows), 1 is high (a shadow map).</summary>
+public static class Quality
+{
+    static readonly string[] names = ["Low", "High"];
+    static int level = 1;
+
+    public static IReadOnlyList<string> Names => names;
+    public static int LevelCount => names.Length;
+
+    public static int Level
+    {
+        get => level;
+        set => level = Math.Clamp(value, 0, LevelCount - 1);
+    }
+
+    public static bool Shadows => level >= 1;
+
+    /// <summary>Anti-aliasing samples asked for; the window is drawn without multisampling either way.</summary>
+    public static int AntiAliasing { get; set; }
+
+    /// <summary>
+    /// The fraction of the window's pixels the world is drawn at (then stretched to fill it); the
+    /// screen-space interface is always drawn at full size.
+    /// </summary>
+    public static float RenderScale { get; set; } = 1f;
+
+    public static void Reset()
+    {
+        level = 1;
+        AntiAliasing = 0;
+        RenderScale = 1f;
+    }
+}
