@@ -126,12 +126,15 @@ public sealed partial class MeshBuilder
         TwoSided(a, c, d, color, k, k);
     }
 
-    /// <summary>Adds a vertex as it is, already in the mesh's space (for surfaces with their own normals).</summary>
+    /// <summary>
+    /// Adds a vertex as it is, already in the mesh's space, for surfaces with normals of their own;
+    /// its alpha is the current glow like every other vertex.
+    /// </summary>
     public void AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
     {
         positions.Add(position);
         normals.Add(normal);
-        colors.Add(color);
+        colors.Add(new Color(color.R, color.G, color.B, glow));
         uvs.Add(uv);
     }
 
