@@ -50,7 +50,7 @@ internal static class DrawStage
     {
         var list = List;
         list.Frame = Clock.FrameCount;
-        list.RenderScale = Math.Clamp(Quality.RenderScale, 0.1f, 1f);
+        list.RenderScale = Math.Clamp(Screen.RenderScale, 0.1f, 1f);
         list.Lighting.Capture();
 
         list.OneOffs.Clear();
@@ -257,7 +257,7 @@ internal static class DrawStage
             return;
         var direction = Vector3.Normalize(sun.Direction);
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var rotation = LookRotation(direction, up);
+        var rotation = Rotations.LookRotation(direction, up);
         float half = sun.ShadowRange * 0.5f;
         // Snap the box to whole shadow texels in the light's plane so still edges do not crawl as it follows.
         var center = sun.Transform.Position;
@@ -358,19 +358,6 @@ internal static class DrawStage
                     s.Renderer.Batch = null;
             StaticBatch.All.RemoveAt(i);
         }
-    }
-
-    /// <summary>The rotation whose forward is the given direction, in our left-handed frame.</summary>
-    internal static Quaternion LookRotation(Vector3 forward, Vector3 up)
-    {
-        var f = Vector3.Normalize(forward);
-        var r = Vector3.Cross(up, f);
-        if (r.LengthSquared() < 1e-12f)
-            r = Vector3.Cross(Vector3.UnitX, f);
-        r = Vector3.Normalize(r);
-        var u = Vector3.Cross(f, r);
-        var m = new Matrix4x4(r.X, r.Y, r.Z, 0, u.X, u.Y, u.Z, 0, f.X, f.Y, f.Z, 0, 0, 0, 0, 1);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
     sealed class OpaqueOrder : IComparer<Staged>

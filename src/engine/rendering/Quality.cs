@@ -17,19 +17,5 @@ public static class Quality
 
     public static bool Shadows => level >= 1;
 
-    /// <summary>Anti-aliasing samples asked for; the window is drawn without multisampling either way.</summary>
-    public static int AntiAliasing { get; set; }
-
-    /// <summary>
-    /// The fraction of the window's pixels the world is drawn at (then stretched to fill it); the
-    /// screen-space interface is always drawn at full size.
-    /// </summary>
-    public static float RenderScale { get; set; } = 1f;
-
-    public static void Reset()
-    {
-        level = 1;
-        AntiAliasing = 0;
-        RenderScale = 1f;
-    }
+    public static void Reset() => level = 1;
 }
