@@ -23,7 +23,6 @@ internal static class PhysicsWorld
     private static readonly World.WorldStep combineFriction = CombineFriction;
     private static World? world;
     private static int nextColliderId;
-    private static bool attachmentsChanged;
     private static bool installed;
 
     /// <summary>The live colliders, in the order they were first switched on.</summary>
@@ -102,7 +101,7 @@ internal static class PhysicsWorld
         body.SyncedVersion = body.Transform.Version;
         body.MassChanged = true;
         bodies.Add(body);
-        attachmentsChanged = true;
+        ResolveAttachments();
     }
 
     public static void Unregister(RigidBody body)
@@ -122,7 +121,7 @@ internal static class PhysicsWorld
         world?.Remove(body.JBody);
         body.JBody = null;
         bodies.Remove(body);
-        attachmentsChanged = true;
+        ResolveAttachments();
     }
 
     /// <summary>Brings the solver up to date with every change made to the scene since the last call.</summary>
@@ -131,18 +130,6 @@ internal static class PhysicsWorld
         if (world == null)
         {
             return;
-        }
-        if (attachmentsChanged)
-        {
-            attachmentsChanged = false;
-            foreach (var collider in colliders)
-            {
-                var body = ResolveBody(collider);
-                if (body != collider.AttachedBody)
-                {
-                    Reattach(collider, body);
-                }
-            }
         }
         foreach (var body in bodies)
         {
@@ -285,7 +272,6 @@ internal static class PhysicsWorld
         world?.Dispose();
         world = null;
         nextColliderId = 0;
-        attachmentsChanged = false;
     }
 
     private static World CreateWorld()
@@ -304,7 +290,7 @@ internal static class PhysicsWorld
     }
 
     /// <summary>The solver keeps the larger friction of a pair; we keep the smaller so that pawns never rub.</summary>
-    private static void CombineFriction(float dt)
+    private static void CombineFriction(TimeStep step)
     {
         foreach (var body in bodies)
         {
@@ -316,6 +302,19 @@ internal static class PhysicsWorld
             {
                 ref var data = ref arbiter.Handle.Data;
                 data.Friction = MathF.Min(arbiter.Body1.Friction, arbiter.Body2.Friction);
+            }
+        }
+    }
+
+    /// <summary>Hands every collider to the body it now belongs to, after a body came or went.</summary>
+    private static void ResolveAttachments()
+    {
+        foreach (var collider in colliders)
+        {
+            var body = ResolveBody(collider);
+            if (body != collider.AttachedBody)
+            {
+                Reattach(collider, body);
             }
         }
     }
