@@ -16,6 +16,9 @@ internal static class PhysicsQueries
     /// </summary>
     private const float EdgeSlack = 1e-5f;
 
+    /// <summary>Rays closer than this (as a cosine) to running along a triangle's plane pass it by.</summary>
+    private const float GrazingCosine = 1e-4f;
+
     public static readonly Comparison<Collider> ById = (a, b) => a.Id.CompareTo(b.Id);
 
     private static readonly Comparison<RayHit> byDistance = (a, b) =>
@@ -209,9 +212,11 @@ internal static class PhysicsQueries
         normal = default;
         var e1 = b - a;
         var e2 = c - a;
+        var face = Vector3.Cross(e1, e2);
         var p = Vector3.Cross(dir, e2);
         var det = Vector3.Dot(e1, p);
-        if (det <= 1e-12f)
+        // A ray grazing the plane finds no well-defined crossing; walls along its path are skipped.
+        if (det <= GrazingCosine * face.Length())
         {
             return false;
         }
@@ -233,7 +238,7 @@ internal static class PhysicsQueries
         {
             return false;
         }
-        normal = Vector3.Normalize(Vector3.Cross(e1, e2));
+        normal = Vector3.Normalize(face);
         return true;
     }
 

@@ -61,15 +61,18 @@ public sealed class RayTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(TilePoints))]
-    public void A_ray_down_at_any_seam_of_a_tile_hits_it(string where, float x, float z)
+    public void A_ray_along_the_normal_at_any_seam_of_a_tilted_tile_hits_it(string where, float x, float z)
     {
-        var tile = HexTile(new Vector3(3, 2, -1));
-        var origin = new Vector3(3 + x, 7, -1 + z);
+        // Tiles of a planet sit at odd places, tilted: their seams land on rounded coordinates.
+        var tile = HexTile(new Vector3(3.37f, 12.11f, -1.73f));
+        tile.Transform.Rotation = Quaternion.Normalize(new Quaternion(0.31f, -0.17f, 0.23f, 0.9f));
+        var up = tile.Transform.Up;
+        var seam = tile.Transform.TransformPoint(new Vector3(x, 0, z));
 
-        Assert.True(Physics.Raycast(origin, -Vector3.UnitY, out var hit, 10f), where);
+        Assert.True(Physics.Raycast(seam + up * 5, -up, out var hit, 10f), where);
         Assert.Same(tile, hit.Collider);
         Assert.Equal(5f, hit.Distance, 3);
-        Assert.Equal(Vector3.UnitY, hit.Normal, Close);
+        Assert.Equal(up, hit.Normal, Close);
     }
 
     [Fact]
