@@ -136,6 +136,55 @@ internal static class PhysicsQueries
         return hits.Count;
     }
 
+    /// <summary>Nearest fixed or kinematic solid surface that a body's centre crosses along a step's motion.</summary>
+    public static bool FirstBlocker(RigidBody body, Vector3 origin, Vector3 dir, float length, out float distance, out Vector3 normal)
+    {
+        distance = float.PositiveInfinity;
+        normal = default;
+        if (PhysicsWorld.Current is not { } world || body.Attached.Count == 0)
+        {
+            return false;
+        }
+        var end = origin + dir * length;
+        var box = new JBoundingBox(Vector3.Min(origin, end).ToJ(), Vector3.Max(origin, end).ToJ());
+        candidates.Clear();
+        world.DynamicTree.Query(candidates, box);
+        var self = body.Attached[0];
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not IColliderPart { Owner: var other } || other.IsTrigger || !other.Registered
+                || other.AttachedBody is { IsKinematic: false } || !Physics.CanMeet(self, other))
+            {
+                continue;
+            }
+            float t;
+            Vector3 n;
+            if (candidate is ColliderTriangle triangle)
+            {
+                triangle.GetWorldVertices(out var a, out var b, out var c);
+                if (!RayTriangle(origin, dir, a.ToV(), b.ToV(), c.ToV(), out t, out n))
+                {
+                    continue;
+                }
+            }
+            else if (((RigidBodyShape)candidate).RayCast(origin.ToJ(), dir.ToJ(), out var jn, out t) && t > 0)
+            {
+                n = jn.ToV();
+            }
+            else
+            {
+                continue;
+            }
+            if (t <= length && t < distance)
+            {
+                distance = t;
+                normal = n;
+            }
+        }
+        candidates.Clear();
+        return float.IsFinite(distance) && Normalize(normal, out normal);
+    }
+
     /// <summary>Colliders touching a ball, by id; the caller clears the list when done.</summary>
     public static List<Collider> Overlap(Vector3 center, float radius, int mask, TriggerQuery triggers)
     {

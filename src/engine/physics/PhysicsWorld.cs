@@ -16,6 +16,9 @@ internal static class PhysicsWorld
     /// <summary>Smallest extent a shape is given, so that a zero size never reaches the solver.</summary>
     public const float MinimumSize = 1e-4f;
 
+    /// <summary>How far in front of a surface a tunnelling body's centre is held.</summary>
+    private const float TunnelSkin = 1e-3f;
+
     private static readonly List<Collider> colliders = [];
     private static readonly List<RigidBody> bodies = [];
     private static readonly Dictionary<ulong, Collider> shapeOwners = [];
@@ -233,17 +236,62 @@ internal static class PhysicsWorld
                 jb.Damping = (MathF.Min(1, body.Drag * dt), MathF.Min(1, body.AngularDrag * dt));
             }
         }
+        foreach (var body in bodies)
+        {
+            if (body.JBody is { } jb)
+            {
+                body.StepStart = Core(body, jb);
+            }
+        }
         world.Step(dt, false);
         foreach (var body in bodies)
         {
             if (body.JBody is { } jb && !body.IsKinematic)
             {
+                if (body.Continuous)
+                {
+                    StopTunnelling(body, jb);
+                }
                 WriteTransform(body, jb.Position.ToV(), jb.Orientation.ToQ());
             }
         }
         TriggerTracker.Update();
         ContactTracker.Update();
         ContactNotices.Dispatch();
+    }
+
+    /// <summary>
+    /// The solver's own sweeps let small spinning pieces through thin one-sided ground now and then, and
+    /// once a body's centre is behind a surface nothing pushes it back. So the centre of every moving
+    /// body is traced along its step against fixed and kinematic colliders, and held on the near side
+    /// of any surface it would have crossed; the solver then pushes the rest of the body out.
+    /// </summary>
+    private static void StopTunnelling(RigidBody body, JBody jb)
+    {
+        if (!(body.InnerRadius > 0))
+        {
+            return;
+        }
+        var end = Core(body, jb);
+        var motion = end - body.StepStart;
+        var length = motion.Length();
+        if (length <= MinimumSize)
+        {
+            return;
+        }
+        var dir = motion / length;
+        if (!PhysicsQueries.FirstBlocker(body, body.StepStart, dir, length, out var distance, out var normal))
+        {
+            return;
+        }
+        var held = body.StepStart + dir * distance + normal * TunnelSkin;
+        jb.Position += (held - end).ToJ();
+        var velocity = jb.Velocity.ToV();
+        var into = Vector3.Dot(velocity, normal);
+        if (into < 0)
+        {
+            jb.Velocity = (velocity - into * normal).ToJ();
+        }
     }
 
     public static void Reset()
@@ -482,6 +530,8 @@ internal static class PhysicsWorld
         }
         var inertia = JSymmetricMatrix.Zero;
         var total = 0f;
+        var inner = float.PositiveInfinity;
+        body.InnerCenter = Vector3.Zero;
         foreach (var collider in body.Attached)
         {
             if (collider.IsTrigger)
@@ -495,10 +545,29 @@ internal static class PhysicsWorld
                     shape.CalculateMassInertia(out var partInertia, out _, out var partMass);
                     inertia += partInertia;
                     total += partMass;
+                    var radius = InnerRadius(shape.OriginalShape);
+                    if (radius < inner)
+                    {
+                        inner = radius;
+                        body.InnerCenter = shape.Translation.ToV();
+                    }
                 }
             }
         }
         inertia = total > 0 ? inertia * (body.Mass / total) : JSymmetricMatrix.Identity * (body.Mass * 0.1f);
         jb.SetMassInertia(inertia, body.Mass, false);
+        body.InnerRadius = float.IsFinite(inner) ? inner : 0;
     }
+
+    /// <summary>World centre of the thinnest solid part of a body, the point kept from tunnelling.</summary>
+    private static Vector3 Core(RigidBody body, JBody jb) =>
+        jb.Position.ToV() + Vector3.Transform(body.InnerCenter, jb.Orientation.ToQ());
+
+    private static float InnerRadius(RigidBodyShape primitive) => primitive switch
+    {
+        SphereShape sphere => sphere.Radius,
+        CapsuleShape capsule => capsule.Radius,
+        BoxShape box => MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z)) / 2,
+        _ => 0,
+    };
 }

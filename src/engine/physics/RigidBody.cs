@@ -184,6 +184,10 @@ public sealed class RigidBody : Component
         {
             return;
         }
+        if (MassChanged)
+        {
+            PhysicsWorld.Sync();
+        }
         var dw = mode switch
         {
             ForceMode.VelocityChange => torque,
@@ -198,6 +202,9 @@ public sealed class RigidBody : Component
     internal JBody? JBody;
     internal int SyncedVersion;
     internal bool MassChanged = true;
+    internal float InnerRadius;
+    internal Vector3 InnerCenter;
+    internal Vector3 StepStart;
     internal readonly List<Collider> Attached = [];
 
     protected override void OnEnabled() => PhysicsWorld.Register(this);
