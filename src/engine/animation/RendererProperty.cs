@@ -7,46 +7,46 @@ namespace Orbwright.Engine;
 internal sealed class RendererProperty
 {
     private readonly Renderer renderer;
-    private readonly string name;
+    private readonly int id;
     private readonly PropertyBlock block = new();
 
-    private RendererProperty(Renderer renderer, string name)
+    private RendererProperty(Renderer renderer, int id)
     {
         this.renderer = renderer;
-        this.name = name;
+        this.id = id;
     }
 
     public static RendererProperty? Find(SceneObject o, string name)
     {
         var renderer = o.GetComponent<Renderer>();
-        return renderer == null ? null : new RendererProperty(renderer, name);
+        return renderer == null ? null : new RendererProperty(renderer, ShaderProperty.Id(name));
     }
 
     public Color GetColor()
     {
         renderer.GetPropertyBlock(block);
-        if (block.HasColor(name)) return block.GetColor(name);
-        return renderer.SharedMaterial is { } m && m.HasProperty(name) ? m.GetColor(name) : Color.White;
+        if (block.HasProperty(id)) return block.GetColor(id);
+        return renderer.SharedMaterial is { } m && m.HasProperty(id) ? m.GetColor(id) : Color.White;
     }
 
     public float GetFloat()
     {
         renderer.GetPropertyBlock(block);
-        if (block.HasFloat(name)) return block.GetFloat(name);
-        return renderer.SharedMaterial is { } m && m.HasProperty(name) ? m.GetFloat(name) : 1f;
+        if (block.HasProperty(id)) return block.GetFloat(id);
+        return renderer.SharedMaterial is { } m && m.HasProperty(id) ? m.GetFloat(id) : 1f;
     }
 
     public void SetColor(Color value)
     {
         renderer.GetPropertyBlock(block);
-        block.SetColor(name, value);
+        block.SetColor(id, value);
         renderer.SetPropertyBlock(block);
     }
 
     public void SetFloat(float value)
     {
         renderer.GetPropertyBlock(block);
-        block.SetFloat(name, value);
+        block.SetFloat(id, value);
         renderer.SetPropertyBlock(block);
     }
 }
