@@ -53,7 +53,7 @@ public sealed partial class Animator
             if (!Raise(target, from, run.NextTime, run.NextFresh) || stamp != generation) return;
             run.NextFresh = false;
             run.Fade += dt;
-            if (run.Fade >= run.FadeDuration)
+            if (run.Fade >= run.FadeDuration - 1e-5f)
             {
                 run.State = run.Next;
                 run.Time = run.NextTime;

@@ -59,7 +59,7 @@ public sealed class TimelinePlayer : Component
     /// <summary>Lets the track drive this animator; null unbinds it.</summary>
     public void Bind(TimelineTrack track, Animator? animator)
     {
-        if (bindings.Remove(track, out var old)) old.Animator.Invalidate();
+        if (bindings.Remove(track, out var old)) old.Release();
         if (animator != null) bindings[track] = new Binding(animator);
     }
 
@@ -102,10 +102,7 @@ public sealed class TimelinePlayer : Component
 
     private void Release()
     {
-        foreach (var b in bindings.Values)
-        {
-            if (b.Animator.IsAlive) b.Animator.Invalidate();
-        }
+        foreach (var b in bindings.Values) b.Release();
     }
 
     private static void Run()
@@ -162,9 +159,11 @@ public sealed class TimelinePlayer : Component
         }
     }
 
+    /// <summary>A track's hold on an animator: what its clips drive, and the values to put back when it lets go.</summary>
     private sealed class Binding(Animator animator)
     {
         private readonly Dictionary<AnimationClip, PropertyBinding?[]> resolved = [];
+        private readonly List<(PropertyBinding Target, Vector4 Before)> before = [];
 
         public Animator Animator { get; } = animator;
 
@@ -175,10 +174,22 @@ public sealed class TimelinePlayer : Component
             for (var c = 0; c < targets.Length; c++)
             {
                 var curve = clip.Curves[c];
-                targets[c] = PropertyBinding.Resolve(root, new PropertyKey(curve.Path, curve.Channel, curve.Property), Scratch);
+                var target = PropertyBinding.Resolve(root, new PropertyKey(curve.Path, curve.Channel, curve.Property), Scratch);
+                targets[c] = target;
+                if (target != null) before.Add((target, target.Read()));
             }
             resolved.Add(clip, targets);
             return targets;
+        }
+
+        /// <summary>Puts back what the track changed; the animator then writes what its own states drive.</summary>
+        public void Release()
+        {
+            if (resolved.Count == 0) return;
+            for (var i = before.Count - 1; i >= 0; i--) before[i].Target.Write(before[i].Before);
+            before.Clear();
+            resolved.Clear();
+            if (Animator.IsAlive) Animator.Invalidate();
         }
     }
 }
