@@ -8,8 +8,8 @@ public sealed partial class ParticleSystem
     void IEffectStep.Advance(float seconds)
     {
         var dt = Math.Max(0f, seconds);
-        if (playing && emitting) EmitOver(dt);
         Move(dt);
+        if (playing && emitting) EmitOver(dt);
         Draw();
         if (!emitting && count == 0)
         {
@@ -20,6 +20,7 @@ public sealed partial class ParticleSystem
 
     private void EmitOver(float dt)
     {
+        if (particles.Length != MaxParticles) Reserve();
         if (delayLeft > 0f)
         {
             delayLeft -= dt;
@@ -115,42 +116,49 @@ public sealed partial class ParticleSystem
         }
         var color = StartColorMax is { } max ? Color.LerpUnclamped(StartColor, max, random.Value()) : StartColor;
         var size = StartSize.Pick(random.Value());
-        particles[count++] = new Particle
+        ref var p = ref particles[count++];
+        p = new Particle
         {
-            Position = position + (velocity * age),
+            Position = position,
             Velocity = velocity,
-            Age = age,
             Lifetime = Math.Max(1e-4f, Lifetime.Pick(random.Value())),
             StartSize = size,
             StartColor = color,
-            Size = size,
-            Color = color,
         };
+        // Born part-way through the frame: it has already lived the rest of it.
+        var (acceleration, drift) = Forces();
+        if (!Integrate(ref p, age, acceleration, drift)) count--;
     }
+
+    private (Vector3 Acceleration, Vector3 Drift) Forces() => Space == ParticleSpace.World
+        ? (Transform.TransformDirection(Acceleration), Transform.TransformDirection(VelocityOverLife))
+        : (Acceleration, VelocityOverLife);
 
     private void Move(float dt)
     {
-        var world = Space == ParticleSpace.World;
-        var acceleration = world ? Transform.TransformDirection(Acceleration) : Acceleration;
-        var drift = world ? Transform.TransformDirection(VelocityOverLife) : VelocityOverLife;
-        var keep = Drag > 0f ? MathF.Max(0f, 1f - (Drag * dt)) : 1f;
+        if (count == 0) return;
+        var (acceleration, drift) = Forces();
         for (var i = 0; i < count; i++)
         {
-            ref var p = ref particles[i];
-            p.Age += dt;
-            if (p.Age >= p.Lifetime)
-            {
-                particles[i] = particles[--count];
-                i--;
-                continue;
-            }
-            p.Velocity = (p.Velocity + (acceleration * dt)) * keep;
-            var f = p.LifeFraction;
-            var speed = SpeedOverLife?.Evaluate(f) ?? 1f;
-            p.Position += ((p.Velocity * speed) + drift) * dt;
-            p.Size = p.StartSize * (SizeOverLife?.Evaluate(f) ?? 1f);
-            p.Color = ColorOverLife is { } gradient ? p.StartColor * gradient.Evaluate(f) : p.StartColor;
+            if (Integrate(ref particles[i], dt, acceleration, drift)) continue;
+            particles[i] = particles[--count];
+            i--;
         }
+    }
+
+    /// <summary>Ages a particle and moves it; false once its life is over.</summary>
+    private bool Integrate(ref Particle p, float dt, Vector3 acceleration, Vector3 drift)
+    {
+        p.Age += dt;
+        if (p.Age >= p.Lifetime) return false;
+        var keep = Drag > 0f ? MathF.Max(0f, 1f - (Drag * dt)) : 1f;
+        p.Velocity = (p.Velocity + (acceleration * dt)) * keep;
+        var f = p.LifeFraction;
+        var speed = SpeedOverLife?.Evaluate(f) ?? 1f;
+        p.Position += ((p.Velocity * speed) + drift) * dt;
+        p.Size = p.StartSize * (SizeOverLife?.Evaluate(f) ?? 1f);
+        p.Color = ColorOverLife is { } gradient ? p.StartColor * gradient.Evaluate(f) : p.StartColor;
+        return true;
     }
 
     private void Draw()
