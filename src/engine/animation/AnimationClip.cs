@@ -39,30 +39,30 @@ public sealed class AnimationClip
         return this;
     }
 
-    public AnimationClip Position(string path, params Key<Vector3>[] keys) => Add(path, ClipChannel.LocalPosition, "", keys, ClipValue.Of);
+    public AnimationClip Position(string path, params ClipKey<Vector3>[] keys) => Add(path, ClipChannel.LocalPosition, "", keys, ClipValue.Of);
 
-    public AnimationClip Scale(string path, params Key<Vector3>[] keys) => Add(path, ClipChannel.LocalScale, "", keys, ClipValue.Of);
+    public AnimationClip Scale(string path, params ClipKey<Vector3>[] keys) => Add(path, ClipChannel.LocalScale, "", keys, ClipValue.Of);
 
     /// <summary>Local rotation by the shortest way between keys.</summary>
-    public AnimationClip Rotation(string path, params Key<Quaternion>[] keys) => Add(path, ClipChannel.LocalRotation, "", keys, ClipValue.Of);
+    public AnimationClip Rotation(string path, params ClipKey<Quaternion>[] keys) => Add(path, ClipChannel.LocalRotation, "", keys, ClipValue.Of);
 
     /// <summary>Local rotation given as Euler degrees and turned through every angle in between, so a key may swing past half a turn.</summary>
-    public AnimationClip Euler(string path, params Key<Vector3>[] keys) => Add(path, ClipChannel.LocalRotation, "", keys, ClipValue.Of, euler: true);
+    public AnimationClip Euler(string path, params ClipKey<Vector3>[] keys) => Add(path, ClipChannel.LocalRotation, "", keys, ClipValue.Of, euler: true);
 
-    public AnimationClip Active(string path, params Key<bool>[] keys) => Add(path, ClipChannel.Active, "", keys, ClipValue.Of);
+    public AnimationClip Active(string path, params ClipKey<bool>[] keys) => Add(path, ClipChannel.Active, "", keys, ClipValue.Of);
 
     /// <summary>A colour of the renderer's property block, such as "_Color".</summary>
-    public AnimationClip MaterialColor(string path, string property, params Key<Color>[] keys) => Add(path, ClipChannel.MaterialColor, property, keys, ClipValue.Of);
+    public AnimationClip MaterialColor(string path, string property, params ClipKey<Color>[] keys) => Add(path, ClipChannel.MaterialColor, property, keys, ClipValue.Of);
 
     /// <summary>A number of the renderer's property block, such as "_Visibility".</summary>
-    public AnimationClip MaterialFloat(string path, string property, params Key<float>[] keys) => Add(path, ClipChannel.MaterialFloat, property, keys, ClipValue.Of);
+    public AnimationClip MaterialFloat(string path, string property, params ClipKey<float>[] keys) => Add(path, ClipChannel.MaterialFloat, property, keys, ClipValue.Of);
 
     /// <summary>A named number of an <see cref="IAnimatable"/> component on the object at the path.</summary>
-    public AnimationClip Float(string path, string property, params Key<float>[] keys) => Add(path, ClipChannel.Float, property, keys, ClipValue.Of);
+    public AnimationClip Float(string path, string property, params ClipKey<float>[] keys) => Add(path, ClipChannel.Float, property, keys, ClipValue.Of);
 
-    public AnimationClip Color(string path, string property, params Key<Color>[] keys) => Add(path, ClipChannel.Color, property, keys, ClipValue.Of);
+    public AnimationClip Color(string path, string property, params ClipKey<Color>[] keys) => Add(path, ClipChannel.Color, property, keys, ClipValue.Of);
 
-    public AnimationClip Bool(string path, string property, params Key<bool>[] keys) => Add(path, ClipChannel.Bool, property, keys, ClipValue.Of);
+    public AnimationClip Bool(string path, string property, params ClipKey<bool>[] keys) => Add(path, ClipChannel.Bool, property, keys, ClipValue.Of);
 
     /// <summary>Raises a named event with an argument at a time in seconds.</summary>
     public AnimationClip Event(float time, string name, string argument = "")
@@ -75,7 +75,7 @@ public sealed class AnimationClip
         return this;
     }
 
-    private AnimationClip Add<T>(string path, ClipChannel channel, string property, Key<T>[] keys, Func<T, Vector4> pack, bool euler = false)
+    private AnimationClip Add<T>(string path, ClipChannel channel, string property, ClipKey<T>[] keys, Func<T, Vector4> pack, bool euler = false)
     {
         var times = new float[keys.Length];
         var values = new Vector4[keys.Length];

@@ -1,4 +1,4 @@
-using static Orbwright.Engine.Key;
+using static Orbwright.Engine.ClipKey;
 
 namespace Orbwright.Engine.Tests;
 
