@@ -61,7 +61,6 @@ public static class AnimationShowcase
         effects.Sparks = sparks;
         var animator = root.AddComponent<Animator>();
         animator.Controller = parts.Controller;
-        animator.SetInt("ActionType", 1);
         return root;
     }
 
@@ -164,7 +163,8 @@ public static class AnimationShowcase
             .Event(0.66f, "CallCustomEvent", "TrailsDisable")
             .Event(1.0f, "CallCustomEvent", "FinishAction");
 
-        return new AnimatorController("Figure").Int("ActionType").Float("SpeedZ")
+        // The action starts set, so the chop repeats for as long as the figure stands.
+        return new AnimatorController("Figure").Int("ActionType", 1).Float("SpeedZ")
             .Layer("Base", l => l
                 .State("Idle", breathe)
                 .State("Chop", chop)
