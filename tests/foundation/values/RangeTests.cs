@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orbwright.Foundation.Tests;
 
 public class RangeTests
@@ -70,18 +68,10 @@ public class RangeTests
     [Fact]
     public void TextIsTheSameInEveryLocale()
     {
-        var previous = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            Assert.Equal("(1, 2)", new RangeF(1, 2).ToString());
-            Assert.Equal("(0.5, 2)", new RangeF(0.5f, 2).ToString());
-            Assert.Equal("(-3, 4)", new RangeI(-3, 4).ToString());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = previous;
-        }
+        using var culture = new CultureScope("de-DE");
+        Assert.Equal("(1, 2)", new RangeF(1, 2).ToString());
+        Assert.Equal("(0.5, 2)", new RangeF(0.5f, 2).ToString());
+        Assert.Equal("(-3, 4)", new RangeI(-3, 4).ToString());
     }
 
     [Fact]
