@@ -42,9 +42,11 @@ public static class Curves
         for (var i = 0; i < keys.Length; i++)
         {
             var key = keys[i];
-            key.InTangent = i == 0 ? 0 : Slope(keys[i - 1], key);
-            key.OutTangent = i == keys.Length - 1 ? 0 : Slope(key, keys[i + 1]);
-            keys[i] = key;
+            keys[i] = key with
+            {
+                InTangent = i == 0 ? 0 : Slope(keys[i - 1], key),
+                OutTangent = i == keys.Length - 1 ? 0 : Slope(key, keys[i + 1]),
+            };
         }
         curve.Keys = keys;
     }
