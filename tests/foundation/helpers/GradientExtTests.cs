@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class GradientExtTests
+public class GradientExtTests : EngineTest
 {
     private static Gradient TwoAlphas() =>
         new([new(Color.Red, 0), new(Color.Blue, 1)], [new(1f, 0), new(0.5f, 1)]) { Mode = GradientMode.Fixed };
@@ -31,22 +31,10 @@ public class GradientExtTests
     [Fact]
     public void MismatchedGradientsAreReportedAndLeftAlone()
     {
-        var errors = new List<string>();
-        void Listen(LogLevel level, string text)
-        {
-            if (level == LogLevel.Error) errors.Add(text);
-        }
-        Log.Written += Listen;
-        try
-        {
-            var single = new Gradient([new(Color.Red, 0)], [new(0.7f, 0)]);
-            Assert.Same(single, single.LerpAlpha(TwoAlphas(), 0, 0, 0));
-            Assert.Equal([new(0.7f, 0)], single.AlphaKeys);
-            Assert.Equal(["Original gradient has different count of alpha keys"], errors);
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
+        ExpectError("Original gradient has different count of alpha keys");
+        var single = new Gradient([new(Color.Red, 0)], [new(0.7f, 0)]);
+        Assert.Same(single, single.LerpAlpha(TwoAlphas(), 0, 0, 0));
+        Assert.Equal([new(0.7f, 0)], single.AlphaKeys);
+        Assert.Single(ExpectedErrors);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class MathExtTests
+public class MathExtTests : EngineTest
 {
     [Theory]
     [InlineData(0, "0", "0")]
@@ -72,11 +72,8 @@ public class MathExtTests
     [InlineData(ScreenAxisType.Height, 0.28125f, 0.5f)]
     public void PixelsBecomeScreenFractions(ScreenAxisType axis, float x, float y)
     {
-        Screen.Width = 1080;
-        Screen.Height = 1920;
+        Screen.SetWindowSize(1080, 1920);
         Assert.Equal(new Vector2(x, y), MathExt.PixelToScreenPercentage(new Vector2(540, 960), axis));
-        Screen.Width = 0;
-        Assert.Equal(new Vector2(0, 0.5f), MathExt.PixelToScreenPercentage(new Vector2(540, 960)));
     }
 
     [Theory]

@@ -1,11 +1,12 @@
 namespace Orbwright.Foundation.Tests;
 
-public class QuaternionExtTests
+public class QuaternionExtTests : EngineTest
 {
     [Fact]
     public void NoTimeNoChange()
     {
-        Frames.SetDeltaTime(0);
+        Clock.TimeScale = 0;
+        Step();
         var rot = Rotations.Euler(0, 30, 0);
         var deriv = new Quaternion(1, 2, 3, 4);
         Assert.Equal(rot, QuaternionExt.SmoothDamp(rot, Rotations.Euler(0, 90, 0), ref deriv, 0.3f));
@@ -15,7 +16,7 @@ public class QuaternionExtTests
     [Fact]
     public void TheNegatedRotationIsTheSameRotation()
     {
-        Frames.SetDeltaTime(1f / 60);
+        Step();
         var rot = Rotations.Euler(10, 30, 0);
         var deriv = default(Quaternion);
         var result = QuaternionExt.SmoothDamp(rot, Quaternion.Negate(rot), ref deriv, 0.3f);
@@ -26,7 +27,7 @@ public class QuaternionExtTests
     [Fact]
     public void StepsApproachTheTargetWithAUnitResultAndTangentVelocity()
     {
-        Frames.SetDeltaTime(1f / 60);
+        Step();
         var rot = Quaternion.Identity;
         var target = Rotations.Euler(0, 90, 0);
         var deriv = default(Quaternion);
