@@ -1,0 +1,73 @@
+namespace Orbwright.Engine;
+
+/// <summary>A scene load, activation or unload in progress; it finishes on a later frame.</summary>
+public sealed class SceneLoad
+{
+    private Action<SceneLoad>? completed;
+
+    internal SceneLoad(string key) => Key = key;
+
+    public string Key { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>False when the key is not registered or its recipe failed.</summary>
+    public bool Succeeded { get; private set; }
+
+    /// <summary>0 until finished, then 1.</summary>
+    public float Progress => IsDone ? 1f : 0f;
+
+    public Scene? Scene { get; internal set; }
+
+    /// <summary>Raised once when done; a listener added afterwards is called at once.</summary>
+    public event Action<SceneLoad>? Completed
+    {
+        add
+        {
+            if (value == null)
+            {
+                return;
+            }
+
+            if (IsDone)
+            {
+                value(this);
+            }
+            else
+            {
+                completed += value;
+            }
+        }
+
+        remove => completed -= value;
+    }
+
+    internal void Finish(bool succeeded)
+    {
+        if (IsDone)
+        {
+            return;
+        }
+
+        IsDone = true;
+        Succeeded = succeeded;
+        var listeners = completed;
+        completed = null;
+        if (listeners == null)
+        {
+            return;
+        }
+
+        foreach (var d in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<SceneLoad>)d)(this);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Orbwright.Engine;
+
+/// <summary>What a sequence is waiting for between steps.</summary>
+internal enum WaitKind
+{
+    None,
+    Frame,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+    EndOfFrame,
+    FixedStep,
+
+    /// <summary>Resumed directly when the awaited sequence ends.</summary>
+    Sequence,
+
+    /// <summary>Another sequence already waits on the same one: looked at once a frame.</summary>
+    PolledSequence,
+}
