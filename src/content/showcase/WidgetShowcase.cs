@@ -19,7 +19,7 @@ public static class WidgetShowcase
     /// <summary>Builds the showcase on a screen canvas of its own; returns the canvas's object.</summary>
     public static SceneObject Build()
     {
-        Fonts.Default ??= TypefaceLoader.Load();
+        Fonts.Default ??= TypefaceLoader.Game;
         IconArt.RegisterTextSprites();
         var canvas = new SceneObject("Widget showcase").AddComponent<Canvas>();
         var panel = CardArt.Card(canvas.Transform, "Panel", Palette.Cream, PanelSize);
