@@ -13,8 +13,8 @@ public static class EventSystem
 
     const int HoverFinger = -1;
 
-    static readonly List<PointerEvent> pointers = [];
-    static readonly Stack<PointerEvent> spare = new();
+    static readonly List<PointerEvent> pointers = new(10);
+    static readonly Stack<PointerEvent> spare = new(10);
     static readonly PointerEvent hover = new(HoverFinger);
     static int cachedFrame = -1;
     static Vector2 cachedPixel;
