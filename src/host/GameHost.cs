@@ -12,8 +12,6 @@ namespace Orbwright.Host;
 /// </summary>
 public static class GameHost
 {
-    // Sky colour shown until the world renderer draws the frame.
-    static readonly (float R, float G, float B) Sky = (0x4F / 255f, 0xA8 / 255f, 0xF5 / 255f);
     const int MinimisedWaitMs = 100;
 
     static volatile bool signalled;
@@ -73,8 +71,9 @@ public static class GameHost
                 Log.Exception(e);
             }
 
+            using var renderer = new Graphics.GlRenderer(window.Gl);
             window.Show();
-            Loop(window);
+            Loop(window, renderer);
             Preferences.Save();
             return 0;
         }
@@ -94,7 +93,7 @@ public static class GameHost
         DeviceInfo.GraphicsDeviceName = window.Renderer;
     }
 
-    static void Loop(SdlWindow window)
+    static void Loop(SdlWindow window, Graphics.GlRenderer renderer)
     {
         var pump = new EventPump(window);
         var pacer = new FramePacer();
@@ -125,7 +124,7 @@ public static class GameHost
                 InputTrace.AfterFrame();
             }
 
-            Draw(window);
+            renderer.Render(DrawList.Current, Screen.Width, Screen.Height);
             window.Swap();
             if (first)
             {
@@ -135,14 +134,6 @@ public static class GameHost
 
             pacer.Wait(Clock.TargetFrameRate, Screen.DefaultResolution.RefreshRate);
         }
-    }
-
-    static void Draw(SdlWindow window)
-    {
-        var gl = window.Gl;
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.ClearColor(Sky.R, Sky.G, Sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     static void OnSignal(PosixSignalContext context)
