@@ -144,6 +144,29 @@ check "the game stops cleanly when asked (exit $code)" test "$code" = "0"
 no_errors() { ! grep -q '^error' "$log"; }
 check "the run logged no error" no_errors
 
+# --- sound: a probe scene plays a steady 440 Hz tone at 0.4 through the real host --------------------
+if dotnet build tests/host_probe -c Release -m:4 -v q -o "$work/probe" >"$work/probe-build.log" 2>&1; then
+  probe="$work/probe/host_probe"
+  recording="$work/sound.raw"
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$recording" "$probe" "$work/probe-data" 2 >/dev/null 2>&1
+  check "the probe plays and quits cleanly (exit $?)" test -s "$recording"
+  measured=$("$probe" --measure "$recording")
+  echo "       recorded: $measured"
+  value() { sed -nE "s/.*$1=([0-9.]+).*/\1/p" <<<"$measured"; }
+  within() { awk -v v="$1" -v lo="$2" -v hi="$3" 'BEGIN { exit !(v >= lo && v <= hi) }'; }
+  check "the recording lasts the run" within "$(value seconds)" 1.5 2.5
+  check "the recording peaks at the tone's level, unclipped" within "$(value peak)" 0.38 0.42
+  check "the recording holds the tone's pitch" within "$(value hertz)" 430 450
+  check "the recording has no click (largest step $(value step))" within "$(value step)" 0 0.03
+  SDL_AUDIO_DRIVER=no-such-driver "$probe" "$work/silent-data" 1 >/dev/null 2>&1
+  check "without a sound device the game still runs (exit $?)" test -f "$work/silent-data/orbwright.log"
+  silent=$(grep -c '^warn.*runs silent' "$work/silent-data/orbwright.log")
+  check "without a sound device one line says so (saw $silent)" test "$silent" -eq 1
+else
+  cat "$work/probe-build.log"
+  fail "the sound probe builds"
+fi
+
 # --- the program's answers to its command line and to a machine it cannot run on ---------------------
 # Each must fail with one sentence on standard error and no stack trace.
 one_sentence() {

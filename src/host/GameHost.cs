@@ -73,8 +73,9 @@ public static class GameHost
                 Log.Exception(e);
             }
 
+            using var sound = SdlAudioOutput.Open();
             window.Show();
-            Loop(window);
+            Loop(window, sound);
             Preferences.Save();
             return 0;
         }
@@ -94,7 +95,7 @@ public static class GameHost
         DeviceInfo.GraphicsDeviceName = window.Renderer;
     }
 
-    static void Loop(SdlWindow window)
+    static void Loop(SdlWindow window, SdlAudioOutput? sound)
     {
         var pump = new EventPump(window);
         var pacer = new FramePacer();
@@ -111,6 +112,7 @@ public static class GameHost
             long now = Stopwatch.GetTimestamp();
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
+            sound?.SetPaused(Application.IsPaused);
             if (window.Minimized)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
@@ -120,6 +122,7 @@ public static class GameHost
             }
 
             Orbwright.Engine.Engine.Step(seconds);
+            sound?.Feed(Clock.TargetFrameRate);
             if (InputTrace.Enabled)
             {
                 InputTrace.AfterFrame();
