@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using SDL;
 using static SDL.SDL3;
 
