@@ -148,6 +148,11 @@ if [ "$probe_built" -eq 1 ]; then
   xdotool windowfocus "$wid"
 fi
 
+xdotool windowunmap --sync "$wid"
+check "hiding the window sends the game to the background" wait_for_log "$log" 30 'The game is in the background'
+xdotool windowmap --sync "$wid"
+check "showing it again brings the game back" wait_for_log "$log" 30 'The game is back'
+
 xdotool windowsize --sync "$wid" 900 500 2>/dev/null
 sleep 0.5
 import -window "$wid" "$work/resized.png" 2>/dev/null
