@@ -72,8 +72,9 @@ public static class GameHost
             }
 
             using var renderer = new Graphics.GlRenderer(window.Gl);
+            using var sound = SdlAudioOutput.Open();
             window.Show();
-            Loop(window, renderer);
+            Loop(window, renderer, sound);
             Preferences.Save();
             return 0;
         }
@@ -93,7 +94,7 @@ public static class GameHost
         DeviceInfo.GraphicsDeviceName = window.Renderer;
     }
 
-    static void Loop(SdlWindow window, Graphics.GlRenderer renderer)
+    static void Loop(SdlWindow window, Graphics.GlRenderer renderer, SdlAudioOutput? sound)
     {
         var pump = new EventPump(window);
         var pacer = new FramePacer();
@@ -110,6 +111,7 @@ public static class GameHost
             long now = Stopwatch.GetTimestamp();
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
+            sound?.SetPaused(Application.IsPaused);
             if (window.Minimized)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
@@ -119,6 +121,7 @@ public static class GameHost
             }
 
             Orbwright.Engine.Engine.Step(seconds);
+            sound?.Feed(Clock.TargetFrameRate);
             if (InputTrace.Enabled)
             {
                 InputTrace.AfterFrame();
