@@ -1,9 +1,10 @@
 namespace Orbwright.Content;
 
-/// <summary>Registers the game's scenes and assets with the engine.</summary>
+/// <summary>Everything the game is made of, registered with the engine by key before the first scene loads.</summary>
 public static class GameContent
 {
+    /// <summary>The scene the program opens with.</summary>
     public const string BootScene = "Boot";
 
-    public static void Register() => Scenes.Register(BootScene, _ => { });
+    public static void Register() => Scenes.Register(BootScene, _ => MeadowTestScene.Build());
 }

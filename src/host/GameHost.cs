@@ -12,8 +12,6 @@ namespace Orbwright.Host;
 /// </summary>
 public static class GameHost
 {
-    // Sky colour shown until the world renderer draws the frame.
-    static readonly (float R, float G, float B) Sky = (0x4F / 255f, 0xA8 / 255f, 0xF5 / 255f);
     const int MinimisedWaitMs = 100;
 
     static volatile bool signalled;
@@ -73,8 +71,10 @@ public static class GameHost
                 Log.Exception(e);
             }
 
+            using var renderer = new Graphics.GlRenderer(window.Gl);
+            using var sound = SdlAudioOutput.Open();
             window.Show();
-            Loop(window);
+            Loop(window, renderer, sound);
             Preferences.Save();
             return 0;
         }
@@ -94,7 +94,7 @@ public static class GameHost
         DeviceInfo.GraphicsDeviceName = window.Renderer;
     }
 
-    static void Loop(SdlWindow window)
+    static void Loop(SdlWindow window, Graphics.GlRenderer renderer, SdlAudioOutput? sound)
     {
         var pump = new EventPump(window);
         var pacer = new FramePacer();
@@ -111,6 +111,7 @@ public static class GameHost
             long now = Stopwatch.GetTimestamp();
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
+            sound?.SetPaused(Application.IsPaused);
             if (window.Minimized)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
@@ -120,12 +121,13 @@ public static class GameHost
             }
 
             Orbwright.Engine.Engine.Step(seconds);
+            sound?.Feed(Clock.TargetFrameRate);
             if (InputTrace.Enabled)
             {
                 InputTrace.AfterFrame();
             }
 
-            Draw(window);
+            renderer.Render(DrawList.Current, Screen.Width, Screen.Height);
             window.Swap();
             if (first)
             {
@@ -135,14 +137,6 @@ public static class GameHost
 
             pacer.Wait(Clock.TargetFrameRate, Screen.DefaultResolution.RefreshRate);
         }
-    }
-
-    static void Draw(SdlWindow window)
-    {
-        var gl = window.Gl;
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.ClearColor(Sky.R, Sky.G, Sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     static void OnSignal(PosixSignalContext context)

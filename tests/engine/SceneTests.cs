@@ -92,6 +92,23 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_recipe_that_throws_leaves_no_half_built_scene()
+    {
+        ExpectError("broken recipe");
+        Scenes.Register("broken", _ =>
+        {
+            Recorder.On(new SceneObject("half"));
+            throw new InvalidOperationException("broken recipe");
+        });
+        var load = Scenes.LoadAdditive("broken", activateOnLoad: true);
+        Step();
+        Assert.True(load.IsDone);
+        Assert.False(load.Succeeded);
+        Assert.Null(Scenes.Find("broken"));
+        Assert.Empty(Recorder.Journal);
+    }
+
+    [Fact]
     public void An_unknown_key_fails_with_an_error()
     {
         ExpectError("nowhere");

@@ -241,6 +241,31 @@ public sealed class SequenceTests : EngineTest
         Assert.DoesNotContain("then", steps);
     }
 
+    [Fact]
+    public void Loads_can_be_yielded_and_wait_until_done()
+    {
+        Assets.Register("rope", () => "rope");
+        Scenes.Register("empty", _ => { });
+        var host = Host.Make();
+        SceneObject.KeepAcrossLoads(host.Object);
+        var asset = Assets.Load<string>("rope");
+        var s = host.Run(Chain());
+        Step();
+        Assert.Equal(["asset rope"], steps);
+        Step(2);
+        Assert.Equal(["asset rope", "scene"], steps);
+        Assert.True(s.IsDone);
+
+        IEnumerator Chain()
+        {
+            yield return asset;
+            steps.Add("asset " + asset.Result);
+            yield return asset;
+            yield return Scenes.LoadSingle("empty");
+            steps.Add("scene");
+        }
+    }
+
     private IEnumerator Frames(int count)
     {
         steps.Add("0");

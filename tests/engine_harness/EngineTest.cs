@@ -12,13 +12,18 @@ public class EngineTest : IDisposable
 {
     private readonly List<string> expected = [];
     private readonly List<string> unexpected = [];
+    private readonly List<(LoopStage Stage, Action Run)> stages = [];
     private bool disposed;
 
     public EngineTest()
     {
         Engine.Reset();
+        Clock.WallClock = WallClock;
         Log.Written += OnWritten;
     }
+
+    /// <summary>The wall clock of this test, installed as <see cref="Clock.WallClock"/>; it stands still until moved.</summary>
+    public ManualWallClock WallClock { get; } = new();
 
     /// <summary>Real seconds each stepped frame lasts.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60.0;
@@ -50,27 +55,46 @@ public class EngineTest : IDisposable
     }
 
     /// <summary>
-    /// Steps frames until <paramref name="condition"/> holds, failing once more real time than
-    /// <paramref name="withinSeconds"/> has been stepped (game time may stand still at time scale 0).
+    /// Steps frames until <paramref name="condition"/> holds, failing once more than
+    /// <paramref name="withinGameSeconds"/> have passed. Frames stepped while game time stands still
+    /// (time scale 0) count with their real length, so a paused game cannot loop forever.
     /// </summary>
-    public void RunUntil(Func<bool> condition, double withinSeconds)
+    public void RunUntil(Func<bool> condition, double withinGameSeconds)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        var frames = (int)Math.Ceiling(withinSeconds / FrameSeconds);
-        for (var i = 0; i <= frames; i++)
+        var elapsed = 0.0;
+        while (!condition())
         {
-            if (condition())
+            if (elapsed > withinGameSeconds)
             {
-                return;
+                throw new TimeoutException($"The condition did not hold within {withinGameSeconds} s of game time.");
             }
 
-            if (i < frames)
-            {
-                Step();
-            }
+            Step();
+            elapsed += Clock.DeltaTime > 0f ? Clock.DeltaTime : Clock.UnscaledDeltaTime;
         }
+    }
 
-        throw new TimeoutException($"The condition did not hold within {withinSeconds} s ({frames} frames).");
+    /// <summary>Steps frames until at least <paramref name="gameSeconds"/> of game time have passed.</summary>
+    public void RunFor(double gameSeconds)
+    {
+        var end = Clock.TimePrecise + gameSeconds - 1e-6;
+        while (Clock.TimePrecise < end)
+        {
+            if (Clock.TimeScale <= 0f)
+            {
+                throw new InvalidOperationException("Game time stands still at time scale 0.");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Plugs work into the frame for this test only; it is taken out again at the end.</summary>
+    public void AddStage(LoopStage stage, Action run, int order = 0)
+    {
+        Engine.AddStage(stage, run, order);
+        stages.Add((stage, run));
     }
 
     public void Dispose()
@@ -88,6 +112,11 @@ public class EngineTest : IDisposable
 
         disposed = true;
         Log.Written -= OnWritten;
+        foreach (var (stage, run) in stages)
+        {
+            Engine.RemoveStage(stage, run);
+        }
+
         Engine.Reset();
         ThrowOnUnexpected();
     }
