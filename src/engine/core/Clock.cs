@@ -9,6 +9,12 @@ public static class Clock
     public const float DefaultFixedDeltaTime = 0.02f;
     public const float DefaultMaximumDeltaTime = 1f / 3f;
 
+    /// <summary>
+    /// Seconds by which a due time may be missed and still count, so summed frame lengths of 1/60
+    /// reach half a second on the thirtieth frame despite rounding.
+    /// </summary>
+    internal const double Tolerance = 1e-6;
+
     private static double time;
     private static double unscaledTime;
     private static double fixedTime;
@@ -88,8 +94,7 @@ public static class Clock
     /// <summary>Enters the next fixed step if one is due by the frame's game time.</summary>
     internal static bool TryBeginFixedStep()
     {
-        // A small tolerance keeps a frame of exactly one fixed delta from missing its step to rounding.
-        if (fixedTime + fixedDeltaTime > time + 1e-7)
+        if (fixedTime + fixedDeltaTime > time + Tolerance)
         {
             return false;
         }

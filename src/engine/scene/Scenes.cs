@@ -241,6 +241,15 @@ public static class Scenes
         {
             recipe(scene);
         }
+        catch (Exception e)
+        {
+            // A half-built scene is dropped whole rather than woken with parts missing.
+            Log.Exception(e);
+            Building = outer;
+            UnloadNow(scene);
+            load.Scene = null;
+            return null;
+        }
         finally
         {
             Building = outer;

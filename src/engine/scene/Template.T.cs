@@ -25,6 +25,17 @@ public sealed class Template<T>
 
     public override string ToString() => Name;
 
-    private T Root(SceneObject root) => root.GetComponent<T>()
-        ?? throw new InvalidOperationException($"The root of template \"{Name}\" has no {typeof(T).Name}.");
+    private T Root(SceneObject root)
+    {
+        // A copy may have destroyed itself while waking; it still hands back its component.
+        foreach (var c in root.Components)
+        {
+            if (c is T found)
+            {
+                return found;
+            }
+        }
+
+        throw new InvalidOperationException($"The root of template \"{Name}\" has no {typeof(T).Name}.");
+    }
 }

@@ -14,6 +14,7 @@ public sealed class Sequence
     private int waitFrame;
     private double until;
     private Func<bool>? condition;
+    private object? awaited;
     private Sequence? child;
     private Sequence? awaitedBy;
     private bool inAwait;
@@ -73,9 +74,9 @@ public sealed class Sequence
             case WaitKind.Frame:
                 return true;
             case WaitKind.Seconds:
-                return Clock.TimePrecise >= until;
+                return Clock.TimePrecise >= until - Clock.Tolerance;
             case WaitKind.RealSeconds:
-                return Clock.UnscaledTimePrecise >= until;
+                return Clock.UnscaledTimePrecise >= until - Clock.Tolerance;
             case WaitKind.Until:
             case WaitKind.While:
                 try
@@ -91,6 +92,14 @@ public sealed class Sequence
 
             case WaitKind.PolledSequence:
                 return child == null || child.IsDone;
+            case WaitKind.Operation:
+                return awaited switch
+                {
+                    AssetHandleBase handle => handle.IsDone,
+                    AssetOperation operation => operation.IsDone,
+                    SceneLoad load => load.IsDone,
+                    _ => true,
+                };
             default:
                 return false;
         }
@@ -106,6 +115,7 @@ public sealed class Sequence
         wait = WaitKind.None;
         condition = null;
         child = null;
+        awaited = null;
         Advance();
     }
 
@@ -184,6 +194,15 @@ public sealed class Sequence
                 return true;
             case Sequence other:
                 return AwaitSequence(other);
+            case AssetHandleBase { IsDone: true }:
+            case AssetOperation { IsDone: true }:
+            case SceneLoad { IsDone: true }:
+                return false;
+            case AssetHandleBase or AssetOperation or SceneLoad:
+                wait = WaitKind.Operation;
+                awaited = yielded;
+                SequenceScheduler.WaitFrame(this);
+                return true;
             case IEnumerator nested:
                 return AwaitNested(nested);
             default:
@@ -198,7 +217,9 @@ public sealed class Sequence
     {
         if (other == this)
         {
-            throw new InvalidOperationException("A sequence cannot wait for itself.");
+            Log.Error("A sequence cannot wait for itself; it ends.");
+            End();
+            return true;
         }
 
         if (other.IsDone)

@@ -57,7 +57,7 @@ internal static class SequenceScheduler
     }
 
     private static bool IsFrameWait(WaitKind kind) => kind is WaitKind.Frame or WaitKind.Seconds or WaitKind.RealSeconds
-        or WaitKind.Until or WaitKind.While or WaitKind.PolledSequence;
+        or WaitKind.Until or WaitKind.While or WaitKind.PolledSequence or WaitKind.Operation;
 
     /// <summary>Resumes every sequence that was waiting when the call began.</summary>
     private static void ResumeAll(List<Sequence?> list, WaitKind kind)

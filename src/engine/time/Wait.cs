@@ -1,6 +1,9 @@
 namespace Orbwright.Engine;
 
-/// <summary>What a sequence step can yield to wait (beside null for one frame, and other sequences).</summary>
+/// <summary>
+/// What a sequence step can yield to wait. Beside these: null waits one frame; a sequence or a
+/// routine waits for its end; an asset load, catalogue start or scene load waits until it is done.
+/// </summary>
 public static class Wait
 {
     /// <summary>Resumes in this frame's end-of-frame phase, after drawing.</summary>

@@ -17,4 +17,7 @@ internal enum WaitKind
 
     /// <summary>Another sequence already waits on the same one: looked at once a frame.</summary>
     PolledSequence,
+
+    /// <summary>An asset load, catalogue start or scene load: looked at once a frame.</summary>
+    Operation,
 }

@@ -1,0 +1,9 @@
+namespace Orbwright.Engine;
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+    Premultiplied,
+}

@@ -1,0 +1,6 @@
+namespace Orbwright.Engine;
+
+public enum FogMode
+{
+    Linear,
+}

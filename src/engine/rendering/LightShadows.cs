@@ -1,0 +1,7 @@
+namespace Orbwright.Engine;
+
+public enum LightShadows
+{
+    None,
+    Soft,
+}

@@ -1,0 +1,7 @@
+namespace Orbwright.Engine;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
