@@ -239,6 +239,7 @@ public sealed class AssetManager : Component
         instance = this;
         SceneObject.KeepAcrossLoads(Object);
         assetData.Initialize();
+        PoolManager.Initialize(Transform);
     }
 
     static void Complete(string location, AssetHandleBase handle)

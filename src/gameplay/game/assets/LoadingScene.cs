@@ -14,7 +14,7 @@ public sealed class LoadingScene : Component
     {
         var tier = DeviceInfo.deviceTier;
         Quality.Level = (int)tier;
-        Quality.AntiAliasing = 0;
+        Screen.AntiAliasing = 0;
         bool high = tier == DeviceInfo.DeviceTier.High;
         Clock.TargetFrameRate = high ? 60 : 30;
         Clock.FixedDeltaTime = high ? 1f / 60f : 1f / 30f;

@@ -27,6 +27,13 @@ public sealed class SettingsSaveData : SaveData
 
     public override void Save() => HeldSettings.WriteFile();
 
+    /// <summary>Ends by passing the haptics choice on, also when the file was missing or unreadable.</summary>
+    public override void Load()
+    {
+        base.Load();
+        Vibration.Toggle(HeldSettings.hapticsEnabled);
+    }
+
     /// <summary>Keeps the player's choices and only puts the quality back to the device tier.</summary>
     public override void Reset()
     {
