@@ -67,6 +67,10 @@ fi
 game=("$work/bin/orbwright")
 [ -x "${game[0]}" ] || game=(dotnet "$work/bin/orbwright.dll")
 
+probe_built=0
+dotnet build tests/host_probe -c Release -m:4 -v q -o "$work/probe" >"$work/probe-build.log" 2>&1 && probe_built=1
+probe="$work/probe/host_probe"
+
 display=""
 for n in $(seq 90 120); do
   if [ ! -e "/tmp/.X$n-lock" ] && [ ! -e "/tmp/.X11-unix/X$n" ]; then display=":$n"; break; fi
@@ -86,13 +90,11 @@ wait_for_log() {
 # Colour of one pixel of the screenshot $1 as RRGGBB.
 pixel() { convert "$1" -format "%[hex:p{$2,$3}]" info: 2>/dev/null | cut -c1-6; }
 
-# True when the colour $1 is within a few steps of $2 on every channel.
-near() {
-  local a=$1 b=$2 i
-  for i in 0 2 4; do
-    local d=$((16#${a:i:2} - 16#${b:i:2}))
-    [ "${d#-}" -le 6 ] || return 1
-  done
+# True when the colour $1 (RRGGBB) has more blue than red and green.
+bluish() {
+  [ ${#1} -eq 6 ] || return 1
+  local r=$((16#${1:0:2})) g=$((16#${1:2:2})) b=$((16#${1:4:2}))
+  [ "$b" -gt "$r" ] && [ "$b" -gt "$g" ]
 }
 
 data="$work/data"
@@ -109,7 +111,9 @@ sleep 0.5
 shot="$work/shot.png"
 import -window "$wid" "$shot" 2>/dev/null
 sky=$(pixel "$shot" 640 10)
-check "the top of the window shows the sky (4fa8f5, saw $sky)" near "$sky" 4fa8f5
+check "the top of the window shows a blue sky (saw $sky)" bluish "$sky"
+colours=$(convert "$shot" -format %k info: 2>/dev/null)
+check "the window shows a scene, not a flat fill ($colours colours)" test "${colours:-0}" -ge 1000
 
 for _ in $(seq 20); do
   xdotool mousemove --window "$wid" 200 100 click 1
@@ -127,11 +131,33 @@ check "a drag ends where the mouse was let go" wait_for_log "$log" 20 'input fin
 check "a key press reaches the game" wait_for_log "$log" 20 'input key A down'
 check "a key release reaches the game" wait_for_log "$log" 20 'input key A up'
 
+# A second window takes the focus in the middle of a drag.
+if [ "$probe_built" -eq 1 ]; then
+  "$probe" "$work/focus-data" 8 >/dev/null 2>&1 &
+  other_pid=$!
+  other=$(timeout 30 xdotool search --sync --name '^Orbwright probe$' 2>/dev/null | head -1)
+  xdotool windowfocus "$wid"
+  sleep 0.3
+  xdotool mousemove --window "$wid" 100 100 mousedown 1
+  sleep 0.3
+  xdotool windowfocus "$other"
+  check "losing the focus cancels a drag" wait_for_log "$log" 30 'input finger 0 canceled at 100,620'
+  xdotool mouseup 1
+  kill "$other_pid" 2>/dev/null
+  wait "$other_pid" 2>/dev/null
+  xdotool windowfocus "$wid"
+fi
+
+xdotool windowunmap --sync "$wid"
+check "hiding the window sends the game to the background" wait_for_log "$log" 30 'The game is in the background'
+xdotool windowmap --sync "$wid"
+check "showing it again brings the game back" wait_for_log "$log" 30 'The game is back'
+
 xdotool windowsize --sync "$wid" 900 500 2>/dev/null
 sleep 0.5
 import -window "$wid" "$work/resized.png" 2>/dev/null
 corner=$(pixel "$work/resized.png" 890 490)
-check "after a resize the frame fills the window (corner $corner)" near "$corner" 4fa8f5
+check "after a resize the frame fills the window (corner $corner)" test -n "$corner" -a "$corner" != 000000
 
 kill -TERM "$game_pid"
 code=""
@@ -143,6 +169,28 @@ game_pid=""
 check "the game stops cleanly when asked (exit $code)" test "$code" = "0"
 no_errors() { ! grep -q '^error' "$log"; }
 check "the run logged no error" no_errors
+
+# --- sound: a probe scene plays a steady 440 Hz tone at 0.4 through the real host --------------------
+if [ "$probe_built" -eq 1 ]; then
+  recording="$work/sound.raw"
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$recording" "$probe" "$work/probe-data" 2 >/dev/null 2>&1
+  check "the probe plays and quits cleanly (exit $?)" test -s "$recording"
+  measured=$("$probe" --measure "$recording")
+  echo "       recorded: $measured"
+  value() { sed -nE "s/.*$1=([0-9.]+).*/\1/p" <<<"$measured"; }
+  within() { awk -v v="$1" -v lo="$2" -v hi="$3" 'BEGIN { exit !(v >= lo && v <= hi) }'; }
+  check "the recording lasts the run" within "$(value seconds)" 1.5 2.5
+  check "the recording peaks at the tone's level, unclipped" within "$(value peak)" 0.38 0.42
+  check "the recording holds the tone's pitch" within "$(value hertz)" 430 450
+  check "the recording has no click (largest step $(value step))" within "$(value step)" 0 0.03
+  SDL_AUDIO_DRIVER=no-such-driver "$probe" "$work/silent-data" 1 >/dev/null 2>&1
+  check "without a sound device the game still runs (exit $?)" test -f "$work/silent-data/orbwright.log"
+  silent=$(grep -c '^warn.*runs silent' "$work/silent-data/orbwright.log")
+  check "without a sound device one line says so (saw $silent)" test "$silent" -eq 1
+else
+  cat "$work/probe-build.log"
+  fail "the sound probe builds"
+fi
 
 # --- the program's answers to its command line and to a machine it cannot run on ---------------------
 # Each must fail with one sentence on standard error and no stack trace.

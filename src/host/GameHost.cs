@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,9 +11,7 @@ namespace Orbwright.Host;
 /// </summary>
 public static class GameHost
 {
-    // Sky colour shown until the world renderer draws the frame.
-    static readonly (float R, float G, float B) Sky = (0x4F / 255f, 0xA8 / 255f, 0xF5 / 255f);
-    const int MinimisedWaitMs = 100;
+    const int BackgroundWaitMs = 100;
 
     static volatile bool signalled;
 
@@ -73,8 +70,10 @@ public static class GameHost
                 Log.Exception(e);
             }
 
+            using var renderer = new Graphics.GlRenderer(window.Gl);
+            using var sound = SdlAudioOutput.Open();
             window.Show();
-            Loop(window);
+            Loop(window, renderer, sound);
             Preferences.Save();
             return 0;
         }
@@ -94,7 +93,7 @@ public static class GameHost
         DeviceInfo.GraphicsDeviceName = window.Renderer;
     }
 
-    static void Loop(SdlWindow window)
+    static void Loop(SdlWindow window, Graphics.GlRenderer renderer, SdlAudioOutput? sound)
     {
         var pump = new EventPump(window);
         var pacer = new FramePacer();
@@ -102,7 +101,7 @@ public static class GameHost
         bool first = true;
         while (true)
         {
-            pump.Pump(window.Minimized ? MinimisedWaitMs : 0);
+            pump.Pump(Application.IsPaused ? BackgroundWaitMs : 0);
             if (pump.QuitRequested || signalled || Application.QuitRequested)
             {
                 return;
@@ -111,7 +110,8 @@ public static class GameHost
             long now = Stopwatch.GetTimestamp();
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
-            if (window.Minimized)
+            sound?.SetPaused(Application.IsPaused);
+            if (Application.IsPaused)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
                 pacer.Restart();
@@ -120,12 +120,13 @@ public static class GameHost
             }
 
             Orbwright.Engine.Engine.Step(seconds);
+            sound?.Feed(Clock.TargetFrameRate);
             if (InputTrace.Enabled)
             {
                 InputTrace.AfterFrame();
             }
 
-            Draw(window);
+            renderer.Render(DrawList.Current, Screen.Width, Screen.Height);
             window.Swap();
             if (first)
             {
@@ -135,14 +136,6 @@ public static class GameHost
 
             pacer.Wait(Clock.TargetFrameRate, Screen.DefaultResolution.RefreshRate);
         }
-    }
-
-    static void Draw(SdlWindow window)
-    {
-        var gl = window.Gl;
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        gl.ClearColor(Sky.R, Sky.G, Sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     static void OnSignal(PosixSignalContext context)

@@ -120,6 +120,43 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_removed_component_goes_at_the_end_of_the_frame_and_its_object_stays()
+    {
+        var o = new SceneObject("a");
+        var r = Recorder.On(o);
+        var other = o.AddComponent<Host>();
+        r.OnFrameDo = self =>
+        {
+            Component.Destroy(self);
+            Component.Destroy(self);
+            Assert.Same(self, o.GetComponent<Recorder>());
+        };
+        Step(2);
+        Assert.False(r.IsAlive);
+        Assert.True(o.IsAlive);
+        Assert.Null(o.GetComponent<Recorder>());
+        Assert.Equal([other], o.Components);
+        Assert.Equal(["a.created", "a.enabled", "a.start", "a.frame", "a.late", "a.disabled", "a.destroyed"], Journal);
+    }
+
+    [Fact]
+    public void Start_waits_for_a_frame_in_which_the_component_is_active()
+    {
+        var o = new SceneObject("a");
+        Recorder.On(o);
+        o.SetActive(false);
+        Step(2);
+        Assert.Equal(["a.created", "a.enabled", "a.disabled"], Journal);
+        o.SetActive(true);
+        Step();
+        Assert.Equal(["a.created", "a.enabled", "a.disabled", "a.enabled", "a.start", "a.frame", "a.late"], Journal);
+        o.SetActive(false);
+        o.SetActive(true);
+        Step();
+        Assert.Single(Journal, e => e == "a.start");
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_others_still_run()
     {
         ExpectError("boom");

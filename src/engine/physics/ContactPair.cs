@@ -52,14 +52,14 @@ internal sealed class PairSet
         return pair;
     }
 
-    /// <summary>Drops the pairs not seen in the given step and lists them for their exit notices.</summary>
-    public void RemoveStale(int stamp, List<ContactPair> removed)
+    /// <summary>Drops the pairs last seen before the given step and lists them for their exit notices.</summary>
+    public void RemoveStale(int oldest, List<ContactPair> removed)
     {
         var kept = 0;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
-            if (pair.Stamp != stamp)
+            if (pair.Stamp < oldest)
             {
                 byKey.Remove(pair.Key);
                 removed.Add(pair);
@@ -91,8 +91,11 @@ internal sealed class PairSet
         pairs.RemoveRange(kept, pairs.Count - kept);
     }
 
-    /// <summary>Queues the notices of a step: begun and going-on pairs in order, then the ended ones.</summary>
-    public void Report(int stamp, bool trigger, List<ContactPair> scratch)
+    /// <summary>
+    /// Queues the notices of a step: begun and going-on pairs in order, then the ended ones. A pair
+    /// missed for no more than <paramref name="grace"/> steps is held quietly instead of ending.
+    /// </summary>
+    public void Report(int stamp, bool trigger, List<ContactPair> scratch, int grace = 0)
     {
         foreach (var pair in pairs)
         {
@@ -102,7 +105,7 @@ internal sealed class PairSet
             }
         }
         scratch.Clear();
-        RemoveStale(stamp, scratch);
+        RemoveStale(stamp - grace, scratch);
         foreach (var pair in scratch)
         {
             ContactNotices.Add(pair, NoticeKind.Exit, trigger);

@@ -28,7 +28,8 @@ internal static class ContactTracker
                 Collect(arbiter);
             }
         }
-        pairs.Report(stamp, trigger: false, ended);
+        // Landing contacts blink for a step while the solver settles them: an end needs two quiet steps.
+        pairs.Report(stamp, trigger: false, ended, grace: 1);
     }
 
     public static void Forget(Collider collider) => pairs.RemoveInvolving(collider);
@@ -42,16 +43,19 @@ internal static class ContactTracker
     private static void Collect(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
-        if ((data.UsageMask & ContactData.MaskContactAll) == 0)
-        {
-            return;
-        }
         if (PhysicsWorld.OwnerOf(data.Key.Key1) is not { } first || PhysicsWorld.OwnerOf(data.Key.Key2) is not { } second)
         {
             return;
         }
         var key = ContactPair.KeyOf(first, second);
         var pair = pairs.Find(key);
+
+        // A slot counts when it is valid now or took part in the step's solve.
+        var live = (data.UsageMask | (data.UsageMask >> 4)) & ContactData.MaskContactAll;
+        if (live == 0)
+        {
+            return;
+        }
         if (pair == null)
         {
             pair = pairs.Add(first, second, key, stamp);
@@ -65,10 +69,10 @@ internal static class ContactTracker
         var body1 = arbiter.Body1;
         var towardA = pair.A.Host == body1 ? -1f : 1f;
         var origin = body1.Position.ToV();
-        AddPoint(pair, data.UsageMask, ContactData.MaskContact0, data.Contact0, origin, towardA);
-        AddPoint(pair, data.UsageMask, ContactData.MaskContact1, data.Contact1, origin, towardA);
-        AddPoint(pair, data.UsageMask, ContactData.MaskContact2, data.Contact2, origin, towardA);
-        AddPoint(pair, data.UsageMask, ContactData.MaskContact3, data.Contact3, origin, towardA);
+        AddPoint(pair, live, ContactData.MaskContact0, data.Contact0, origin, towardA);
+        AddPoint(pair, live, ContactData.MaskContact1, data.Contact1, origin, towardA);
+        AddPoint(pair, live, ContactData.MaskContact2, data.Contact2, origin, towardA);
+        AddPoint(pair, live, ContactData.MaskContact3, data.Contact3, origin, towardA);
     }
 
     private static void AddPoint(ContactPair pair, uint mask, uint bit, in ContactData.Contact contact, Vector3 origin, float towardA)

@@ -73,6 +73,15 @@ public sealed class SceneChangeTests : PhysicsTest
         tile.SetTriangles([Vector3.Zero, new Vector3(1, 0, 0), new Vector3(0, 0, 1)], [0, 2, 1]);
         Assert.False(Sees(tile, new Vector3(-0.5f, 5, 20), -Vector3.UnitY));
         Assert.True(Sees(tile, new Vector3(0.2f, 5, 20.2f), -Vector3.UnitY));
+
+        // A drawn mesh edited in place is picked up too.
+        var (vertices, triangles) = HexPrism(1f, 0.5f);
+        var mesh = new Mesh("tile") { Vertices = vertices, Triangles = triangles };
+        tile.Mesh = mesh;
+        Assert.True(Sees(tile, new Vector3(-0.5f, 5, 20), -Vector3.UnitY));
+        mesh.Vertices = Array.ConvertAll(vertices, v => v + new Vector3(0, 2, 0));
+        Assert.True(Physics.Raycast(new Vector3(-0.5f, 5, 20), -Vector3.UnitY, out hit));
+        Assert.Equal(3f, hit.Distance, 3);
     }
 
     [Fact]
