@@ -37,6 +37,7 @@ public sealed class InterfaceAllocationTests : UiTest
         try
         {
             // A first gesture warms every path; the second one is measured.
+            Step();
             Gesture(centre);
             Assert.True(probe.OnPress);
             drawListBytes = 0;
