@@ -70,17 +70,25 @@ internal static class DrawStage
 
         cameras.Clear();
         foreach (var c in Camera.Active)
-            if (c.TargetTexture == null)
-                cameras.Add(c);
+            cameras.Add(c);
         CollectionsMarshal.AsSpan(cameras).Sort(cameraOrder);
         while (list.Passes.Count > cameras.Count)
             list.Passes.RemoveAt(list.Passes.Count - 1);
         while (list.Passes.Count < cameras.Count)
             list.Passes.Add(new CameraPass());
+        Vector3 eye = Vector3.Zero;
+        bool seen = false;
         for (int i = 0; i < cameras.Count; i++)
-            Fill(list.Passes[i], cameras[i], null);
+        {
+            Fill(list.Passes[i], cameras[i], cameras[i].TargetTexture);
+            if (!seen && cameras[i].TargetTexture == null)
+            {
+                eye = cameras[i].Transform.Position;
+                seen = true;
+            }
+        }
 
-        BuildShadow(list.Shadow, cameras.Count > 0 ? cameras[0].Transform.Position : Vector3.Zero);
+        BuildShadow(list.Shadow, eye);
         BuildOverlay(list);
     }
 
@@ -404,7 +412,11 @@ internal static class DrawStage
     {
         public int Compare(Camera? a, Camera? b)
         {
-            int c = a!.Depth.CompareTo(b!.Depth);
+            // Cameras that draw into textures go first, so the window's cameras can show what they drew.
+            int c = (a!.TargetTexture == null).CompareTo(b!.TargetTexture == null);
+            if (c != 0)
+                return c;
+            c = a.Depth.CompareTo(b.Depth);
             return c != 0 ? c : a.EnabledOrder.CompareTo(b.EnabledOrder);
         }
     }
