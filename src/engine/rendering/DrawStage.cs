@@ -321,12 +321,31 @@ internal static class DrawStage
         if (!batch.Root.ActiveInHierarchy || !Casts(batch.Material))
             return;
         var model = batch.Root.Transform.LocalToWorld;
+        int runStart = -1, runEnd = -1;
         foreach (var s in batch.Segments)
         {
             var r = s.Renderer;
-            if (r.CastShadows && r.IsActiveAndEnabled && frustum.Intersects(r.Bounds))
-                staged.Add(new Staged(batch.Mesh, batch.Material, r.BlockAt(s.Slot), s.IndexStart, s.IndexCount, model, 0f, 0, false));
+            bool casts = r.CastShadows && r.IsActiveAndEnabled && frustum.Intersects(r.Bounds);
+            if (casts && runEnd == s.IndexStart)
+            {
+                runEnd = s.IndexStart + s.IndexCount;
+                continue;
+            }
+            FlushCasterRun(batch, model, ref runStart, ref runEnd);
+            if (casts)
+            {
+                runStart = s.IndexStart;
+                runEnd = s.IndexStart + s.IndexCount;
+            }
         }
+        FlushCasterRun(batch, model, ref runStart, ref runEnd);
+    }
+
+    static void FlushCasterRun(StaticBatch batch, Matrix4x4 model, ref int start, ref int end)
+    {
+        if (start >= 0 && end > start)
+            staged.Add(new Staged(batch.Mesh, batch.Material, null, start, end - start, model, 0f, 0, false));
+        start = end = -1;
     }
 
     static bool Casts(Material m) => m.ShaderName is ShaderNames.Lit or ShaderNames.Unlit;
