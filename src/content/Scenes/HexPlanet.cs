@@ -109,7 +109,8 @@ internal sealed class HexPlanet
                 int fa = centers[j].Face, fb = centers[(j + 1) % centers.Length].Face;
                 neighbours[j] = Shared(faces, fa, fb, i);
             }
-            float q = Noise(n);
+            // The land rises toward the top, where the play area is.
+            float q = Noise(n) + 0.9f * Math.Clamp((n.Y - 0.78f) / 0.2f, 0f, 1f);
             tiles[i] = new HexTile
             {
                 Normal = n,

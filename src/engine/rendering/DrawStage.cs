@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orbwright.Engine;
 
 /// <summary>
@@ -11,9 +13,11 @@ internal static class DrawStage
     static readonly List<Staged> staged = new();
     static readonly List<Overlay.Entry> overlay = new();
     static readonly List<Camera> cameras = new();
-    static readonly OpaqueOrder opaqueOrder = new();
-    static readonly TransparentOrder transparentOrder = new();
-    static readonly OverlayOrder overlayOrder = new();
+    // Sorting a span with a held delegate allocates nothing; sorting a list with a comparer makes a delegate each time.
+    static readonly Comparison<Staged> opaqueOrder = new OpaqueOrder().Compare;
+    static readonly Comparison<Staged> transparentOrder = new TransparentOrder().Compare;
+    static readonly Comparison<Overlay.Entry> overlayOrder = new OverlayOrder().Compare;
+    static readonly Comparison<Camera> cameraOrder = new CameraOrder().Compare;
 
     public static DrawList List { get; private set; } = new();
 
@@ -65,10 +69,10 @@ internal static class DrawStage
         PruneBatches();
 
         cameras.Clear();
-        foreach (var c in Camera.AllCameras)
+        foreach (var c in Camera.Active)
             if (c.TargetTexture == null)
                 cameras.Add(c);
-        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        CollectionsMarshal.AsSpan(cameras).Sort(cameraOrder);
         while (list.Passes.Count > cameras.Count)
             list.Passes.RemoveAt(list.Passes.Count - 1);
         while (list.Passes.Count < cameras.Count)
@@ -189,7 +193,7 @@ internal static class DrawStage
     /// <summary>Sorts what was staged and writes it out, folding equal opaque draws into instances.</summary>
     static void Emit(List<DrawItem> opaque, List<DrawItem>? transparent, List<Matrix4x4> instances)
     {
-        staged.Sort(opaqueOrder);
+        CollectionsMarshal.AsSpan(staged).Sort(opaqueOrder);
         int firstTransparent = staged.Count;
         for (int i = 0; i < staged.Count; i++)
         {
@@ -219,7 +223,7 @@ internal static class DrawStage
         }
         if (transparent == null)
             return;
-        staged.Sort(firstTransparent, staged.Count - firstTransparent, transparentOrder);
+        CollectionsMarshal.AsSpan(staged)[firstTransparent..].Sort(transparentOrder);
         for (int i = firstTransparent; i < staged.Count; i++)
         {
             int start = instances.Count;
@@ -326,7 +330,7 @@ internal static class DrawStage
         overlay.Clear();
         overlay.AddRange(Overlay.Pending);
         Overlay.Pending.Clear();
-        overlay.Sort(overlayOrder);
+        CollectionsMarshal.AsSpan(overlay).Sort(overlayOrder);
         foreach (var e in overlay)
         {
             var (start, count) = e.Mesh.SubMeshCount > 0 ? e.Mesh.GetIndexRange(0) : (0, 0);
@@ -393,6 +397,15 @@ internal static class DrawStage
                 return c;
             c = a.SortingOrder.CompareTo(b.SortingOrder);
             return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+        }
+    }
+
+    sealed class CameraOrder : IComparer<Camera>
+    {
+        public int Compare(Camera? a, Camera? b)
+        {
+            int c = a!.Depth.CompareTo(b!.Depth);
+            return c != 0 ? c : a.EnabledOrder.CompareTo(b.EnabledOrder);
         }
     }
 
