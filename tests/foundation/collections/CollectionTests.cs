@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class CollectionTests
+public class CollectionTests : EngineTest
 {
     [Fact]
     public void EmptinessAndAddOnce()
