@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,7 +11,7 @@ namespace Orbwright.Host;
 /// </summary>
 public static class GameHost
 {
-    const int MinimisedWaitMs = 100;
+    const int BackgroundWaitMs = 100;
 
     static volatile bool signalled;
 
@@ -102,7 +101,7 @@ public static class GameHost
         bool first = true;
         while (true)
         {
-            pump.Pump(window.Minimized ? MinimisedWaitMs : 0);
+            pump.Pump(Application.IsPaused ? BackgroundWaitMs : 0);
             if (pump.QuitRequested || signalled || Application.QuitRequested)
             {
                 return;
@@ -112,7 +111,7 @@ public static class GameHost
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
             sound?.SetPaused(Application.IsPaused);
-            if (window.Minimized)
+            if (Application.IsPaused)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
                 pacer.Restart();

@@ -52,7 +52,10 @@ public static class Application
     /// <summary>Opens an address outside the game; the host sets it. Returns whether it could.</summary>
     public static Func<string, bool>? LinkOpener { get; set; }
 
-    /// <summary>Raised with true when the application goes to the background and false when it returns.</summary>
+    /// <summary>
+    /// Raised with true when the application goes to the background and false when it returns. Its
+    /// listeners are the game's, so a reset drops them.
+    /// </summary>
     public static event Action<bool>? PauseChanged;
 
     static bool BuiltForDebugging =>

@@ -22,7 +22,7 @@ internal sealed class CanvasDrawer
     public int Draw(int order)
     {
         bool world = canvas.Mode == CanvasMode.World;
-        geometry.Begin(world, world ? 0f : Canvas.ScreenScale());
+        geometry.Begin(world);
         Walk(canvas.Transform, canvas.Transform.WorldToLocal, 1f, null, true);
         geometry.End();
         if (world)
