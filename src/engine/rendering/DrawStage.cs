@@ -308,7 +308,7 @@ internal static class DrawStage
         for (int slot = 0; slot < r.MaterialCount; slot++)
         {
             var material = r.MaterialAt(slot);
-            if (material == null || material.IsTransparent || !Casts(material))
+            if (material == null || !Casts(material))
                 continue;
             var (start, count) = mesh.GetIndexRange(Math.Min(slot, subs - 1));
             if (count > 0)
@@ -348,7 +348,8 @@ internal static class DrawStage
         start = end = -1;
     }
 
-    static bool Casts(Material m) => m.ShaderName is ShaderNames.Lit or ShaderNames.Unlit;
+    /// <summary>Solid shaders cast; a lit material fading out by its keyword still casts a thinning shadow.</summary>
+    static bool Casts(Material m) => m.ShaderName is ShaderNames.Lit || (m.ShaderName is ShaderNames.Unlit && !m.IsTransparent);
 
     static void BuildOverlay(DrawList list)
     {

@@ -197,7 +197,10 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.UseProgram(program.Handle);
         UniformMatrix(program.ViewProjection, shadow.LightViewProjection);
         foreach (var item in shadow.Casters)
+        {
+            gl.Uniform1(program.Visibility, FloatOf(item.Material, item.Block, ShaderProperty.Visibility, 1f));
             Draw(item, program, lit: false);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
