@@ -203,7 +203,7 @@ internal static class DrawStage
     {
         CollectionsMarshal.AsSpan(staged).Sort(opaqueOrder);
         int firstTransparent = staged.Count;
-        for (int i = 0; i < staged.Count; i++)
+        for (int i = 0; transparent != null && i < staged.Count; i++)
         {
             if (staged[i].Material.IsTransparent)
             {
