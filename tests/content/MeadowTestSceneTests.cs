@@ -7,7 +7,7 @@ public sealed class MeadowTestSceneTests : EngineTest
     {
         GameContent.Register();
         Scenes.LoadSingle(GameContent.BootScene);
-        RunUntil(() => Camera.Main != null, withinSeconds: 1);
+        RunUntil(() => Camera.Main != null, withinGameSeconds: 1);
         Step();
 
         var list = DrawList.Current;
