@@ -105,6 +105,8 @@ internal sealed class CanvasDrawer
             worldMesh.MarkDynamic();
             worldRenderer = canvas.Object.GetComponent<MeshRenderer>() ?? canvas.Object.AddComponent<MeshRenderer>();
             worldRenderer.Mesh = worldMesh;
+            worldRenderer.CastShadows = false;
+            worldRenderer.ReceiveShadows = false;
         }
         worldRenderer.Enabled = true;
         var mesh = worldMesh!;
