@@ -89,4 +89,22 @@ public sealed class MeshBuilderTests
         Nature.Oak(b, 1);
         Assert.Equal(a.ToMesh("a").Vertices, b.ToMesh("b").Vertices);
     }
+
+    [Fact]
+    public void A_fading_ring_carries_its_opacity_from_inside_to_outside()
+    {
+        var b = new MeshBuilder();
+        b.At(new Vector3(0, 2, 0), () => b.FadingRing(1f, 0.1f, 0.75f, 1.05f, 1f, 0f, Palette.Gold, segments: 8));
+
+        var mesh = b.ToMesh("ring");
+
+        Assert.Equal(8 * 6, mesh.VertexCount);
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            var v = mesh.Vertices[i];
+            float radius = MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+            Assert.Equal(radius < 1.02f ? 0.75f : 0f, mesh.Colors[i].A);
+            Assert.Equal(radius < 1.02f ? 2.1f : 3f, v.Y, 1e-4f);
+        }
+    }
 }

@@ -74,23 +74,7 @@ public static class Application
         }
 
         IsPaused = paused;
-        var listeners = PauseChanged;
-        if (listeners is null)
-        {
-            return;
-        }
-
-        foreach (var listener in listeners.GetInvocationList())
-        {
-            try
-            {
-                ((Action<bool>)listener)(paused);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-        }
+        Listeners.Raise(PauseChanged, paused);
     }
 
     /// <summary>Opens a web address; only https addresses are accepted.</summary>

@@ -130,12 +130,29 @@ public sealed unsafe class GlRenderer : IDisposable
             }
             fbo = world.Framebuffer;
         }
+        CameraPass? firstWindowPass = null;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target == null)
+            {
+                firstWindowPass ??= pass;
+                continue;
+            }
+            if (!pass.Target.IsReleased)
+            {
+                var t = TargetFor(pass.Target);
+                RenderPass(pass, t.Framebuffer, t.Width, t.Height);
+            }
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
         gl.Viewport(0, 0, (uint)w, (uint)h);
-        if (list.Passes.Count == 0 || list.Passes[0].ClearMode is CameraClearMode.DepthOnly or CameraClearMode.Nothing)
+        if (firstWindowPass == null || firstWindowPass.ClearMode is CameraClearMode.DepthOnly or CameraClearMode.Nothing)
             ClearTo(Color.Black, true);
         foreach (var pass in list.Passes)
-            RenderPass(pass, fbo, w, h);
+        {
+            if (pass.Target == null)
+                RenderPass(pass, fbo, w, h);
+        }
         if (scaled)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world!.Framebuffer);
@@ -180,7 +197,10 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.UseProgram(program.Handle);
         UniformMatrix(program.ViewProjection, shadow.LightViewProjection);
         foreach (var item in shadow.Casters)
+        {
+            gl.Uniform1(program.Visibility, FloatOf(item.Material, item.Block, ShaderProperty.Visibility, 1f));
             Draw(item, program, lit: false);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }

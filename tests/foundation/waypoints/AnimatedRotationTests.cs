@@ -66,6 +66,20 @@ public class AnimatedRotationTests : EngineTest
     }
 
     [Fact]
+    public void FlippingTheToggleStopsAndPlays()
+    {
+        var r = Make(p => p.rotationMode = AnimationRotationMode.Constant);
+        r.playbackToggle = false;
+        r.ApplyPlaybackToggle();
+        Assert.Equal((false, 1), (r.isPlaying, ended));
+        r.playbackToggle = true;
+        r.ApplyPlaybackToggle();
+        Assert.True(r.isPlaying);
+        r.ApplyPlaybackToggle();
+        Assert.True(r.isPlaying);
+    }
+
+    [Fact]
     public void ConstantRotationTurnsAtItsRate()
     {
         FrameSeconds = 0.125;

@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class MinMaxValueTests
+public class MinMaxValueTests : EngineTest
 {
     [Fact]
     public void EachModeReadsItsBounds()

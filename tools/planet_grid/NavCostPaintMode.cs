@@ -1,0 +1,8 @@
+namespace Orbwright.PlanetGrid;
+
+public enum NavCostPaintMode
+{
+    Add = 0,
+    Subtract = 1,
+    Set = 2,
+}
