@@ -207,6 +207,7 @@ check "a bad size is refused in one sentence" one_sentence "${game[@]}" --size 1
 check "an unmakeable data folder is refused in one sentence" one_sentence "${game[@]}" --data-dir /proc/orbwright
 check "no display is refused in one sentence" one_sentence env -u DISPLAY "${game[@]}" --data-dir "$data"
 check "no OpenGL 3.3 is refused in one sentence" one_sentence env MESA_GL_VERSION_OVERRIDE=3.0 "${game[@]}" --data-dir "$data"
+check "a missing --config file is refused in one sentence" one_sentence "${game[@]}" --data-dir "$data" --config "$work/no-such-config.json"
 
 prints_version() { "${game[@]}" --version | grep -qxE '[0-9]+\.[0-9]+\.[0-9]+'; }
 check "--version prints the version" prints_version

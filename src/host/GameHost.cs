@@ -15,8 +15,12 @@ public static class GameHost
 
     static volatile bool signalled;
 
-    /// <summary>Runs until the window closes; returns the process exit code.</summary>
-    public static int Run(HostOptions options, Action startContent)
+    /// <summary>
+    /// Runs until the window closes; returns the process exit code. <paramref name="startServices"/> runs
+    /// once the log is open and before the window, so a <see cref="StartupException"/> it throws ends the
+    /// program with its one sentence.
+    /// </summary>
+    public static int Run(HostOptions options, Action startContent, Action? startServices = null)
     {
         LogFile? log = null;
         try
@@ -27,6 +31,7 @@ public static class GameHost
             Application.PersistentDataPath = folder;
             Application.ConfigFile = options.ConfigFile;
             Application.IsDevelopmentBuild = options.DevelopmentBuild;
+            startServices?.Invoke();
             return RunWindow(options, startContent);
         }
         catch (StartupException e)
