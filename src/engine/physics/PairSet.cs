@@ -6,8 +6,6 @@ internal sealed class PairSet
     private readonly List<ContactPair> pairs = [];
     private readonly Dictionary<long, ContactPair> byKey = [];
 
-    public List<ContactPair> Pairs => pairs;
-
     public ContactPair? Find(long key) => byKey.GetValueOrDefault(key);
 
     public ContactPair Add(Collider a, Collider b, long key, int stamp)
