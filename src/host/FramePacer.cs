@@ -8,10 +8,13 @@ internal sealed class FramePacer
 {
     long next;
 
-    /// <summary>Waits out the rest of the frame; a frame rate of 0 or less means the display's.</summary>
-    public void Wait(int targetFrameRate, int displayRate)
+    /// <summary>The frames per second the loop runs at: the target, or the display's when there is none.</summary>
+    public static int Rate(int targetFrameRate, int displayRate) =>
+        targetFrameRate > 0 ? targetFrameRate : Math.Max(displayRate, 1);
+
+    /// <summary>Waits out the rest of a frame at <paramref name="rate"/> frames per second.</summary>
+    public void Wait(int rate)
     {
-        int rate = targetFrameRate > 0 ? targetFrameRate : Math.Max(displayRate, 1);
         long period = Stopwatch.Frequency / rate;
         long now = Stopwatch.GetTimestamp();
         next = next == 0 ? now + period : next + period;

@@ -125,7 +125,8 @@ public static class GameHost
             }
 
             Orbwright.Engine.Engine.Step(seconds);
-            sound?.Feed(Clock.TargetFrameRate);
+            int rate = FramePacer.Rate(Clock.TargetFrameRate, Screen.DefaultResolution.RefreshRate);
+            sound?.Feed(rate);
             if (InputTrace.Enabled)
             {
                 InputTrace.AfterFrame();
@@ -139,7 +140,7 @@ public static class GameHost
                 Log.Info($"Drawing {Screen.Width}x{Screen.Height} pixels with {window.Renderer} (OpenGL {window.GlVersion}).");
             }
 
-            pacer.Wait(Clock.TargetFrameRate, Screen.DefaultResolution.RefreshRate);
+            pacer.Wait(rate);
         }
     }
 

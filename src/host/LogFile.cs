@@ -17,6 +17,9 @@ public sealed class LogFile : IDisposable
     readonly long limit;
     readonly TextWriter console;
     readonly StringBuilder line = new(256);
+
+    // The engine's log may be written from any thread; lines must not interleave or share the builder.
+    readonly Lock gate = new();
     FileStream? file;
     StreamWriter? writer;
 
@@ -42,6 +45,22 @@ public sealed class LogFile : IDisposable
     };
 
     public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            WriteLocked(level, message);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            Close();
+        }
+    }
+
+    void WriteLocked(LogLevel level, string message)
     {
         string name = LevelName(level);
         string stamp = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
@@ -73,8 +92,6 @@ public sealed class LogFile : IDisposable
             Close();
         }
     }
-
-    public void Dispose() => Close();
 
     void Open()
     {

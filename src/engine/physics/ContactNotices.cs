@@ -1,12 +1,5 @@
 namespace Orbwright.Engine;
 
-internal enum NoticeKind
-{
-    Enter,
-    Stay,
-    Exit,
-}
-
 /// <summary>One call owed to the components of <see cref="Receiver"/>'s object.</summary>
 internal readonly record struct Notice(Collider Receiver, Collider Other, NoticeKind Kind, ContactPair? Pair, bool Trigger);
 

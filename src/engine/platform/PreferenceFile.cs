@@ -13,5 +13,6 @@ internal sealed class PreferenceFile
 }
 
 [JsonSerializable(typeof(PreferenceFile))]
-[JsonSourceGenerationOptions(WriteIndented = true)]
+// Named literals let a stored infinity or NaN be written and read back instead of failing the save.
+[JsonSourceGenerationOptions(WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 internal sealed partial class PreferenceFileJson : JsonSerializerContext;

@@ -156,19 +156,6 @@ internal static class Lifecycle
         Refresh(root);
     }
 
-    /// <summary>Puts a whole tree in <paramref name="scene"/>, waking nothing.</summary>
-    public static void SetScene(SceneObject root, Scene? scene)
-    {
-        var all = Rent();
-        CollectAll(root, all);
-        foreach (var o in all)
-        {
-            o.Scene = scene;
-        }
-
-        Return(all);
-    }
-
     private static void CollectAll(SceneObject o, List<SceneObject> into)
     {
         into.Add(o);

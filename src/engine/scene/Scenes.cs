@@ -118,7 +118,7 @@ public static class Scenes
 
         root.Scene?.RemoveRoot(root);
         kept.AddRoot(root);
-        Lifecycle.SetScene(root, kept);
+        root.Transform.SetSceneOfTree(kept);
     }
 
     /// <summary>Carries out what was asked before this frame; what those steps ask waits for the next.</summary>

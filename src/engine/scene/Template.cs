@@ -66,14 +66,14 @@ public sealed class Template
             scene?.AddRoot(root);
             if (Scenes.Building != null)
             {
-                Lifecycle.SetScene(root, scene);
+                root.Transform.SetSceneOfTree(scene);
                 return root;
             }
         }
         else if (root.Transform.Parent.Object.Held)
         {
             // Under a sleeping parent (a scene still being built): it wakes with that parent.
-            Lifecycle.SetScene(root, scene);
+            root.Transform.SetSceneOfTree(scene);
             return root;
         }
 

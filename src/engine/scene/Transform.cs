@@ -387,7 +387,8 @@ public sealed class Transform
         }
     }
 
-    private void SetSceneOfTree(Scene? scene)
+    /// <summary>Puts this transform's whole tree in <paramref name="scene"/>, waking nothing.</summary>
+    internal void SetSceneOfTree(Scene? scene)
     {
         Object.Scene = scene;
         foreach (var child in children)

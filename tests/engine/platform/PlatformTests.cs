@@ -81,6 +81,7 @@ public sealed class PlatformTests : EngineTest
     {
         Preferences.SetInt("music", 3);
         Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetFloat("reach", float.PositiveInfinity);
         Preferences.SetString("name", "Ada");
         Preferences.SetString("music", "loud");
         Preferences.Save();
@@ -91,6 +92,7 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal("loud", Preferences.GetString("music"));
         Assert.Equal(7, Preferences.GetInt("music", 7));
         Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+        Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("reach"));
         Assert.Equal("Ada", Preferences.GetString("name"));
         Assert.False(Preferences.HasKey("unsaved"));
 
