@@ -67,6 +67,10 @@ fi
 game=("$work/bin/orbwright")
 [ -x "${game[0]}" ] || game=(dotnet "$work/bin/orbwright.dll")
 
+probe_built=0
+dotnet build tests/host_probe -c Release -m:4 -v q -o "$work/probe" >"$work/probe-build.log" 2>&1 && probe_built=1
+probe="$work/probe/host_probe"
+
 display=""
 for n in $(seq 90 120); do
   if [ ! -e "/tmp/.X$n-lock" ] && [ ! -e "/tmp/.X11-unix/X$n" ]; then display=":$n"; break; fi
@@ -127,6 +131,28 @@ check "a drag ends where the mouse was let go" wait_for_log "$log" 20 'input fin
 check "a key press reaches the game" wait_for_log "$log" 20 'input key A down'
 check "a key release reaches the game" wait_for_log "$log" 20 'input key A up'
 
+# A second window takes the focus in the middle of a drag.
+if [ "$probe_built" -eq 1 ]; then
+  "$probe" "$work/focus-data" 8 >/dev/null 2>&1 &
+  other_pid=$!
+  other=$(timeout 30 xdotool search --sync --name '^Orbwright probe$' 2>/dev/null | head -1)
+  xdotool windowfocus "$wid"
+  sleep 0.3
+  xdotool mousemove --window "$wid" 100 100 mousedown 1
+  sleep 0.3
+  xdotool windowfocus "$other"
+  check "losing the focus cancels a drag" wait_for_log "$log" 30 'input finger 0 canceled at 100,620'
+  xdotool mouseup 1
+  kill "$other_pid" 2>/dev/null
+  wait "$other_pid" 2>/dev/null
+  xdotool windowfocus "$wid"
+fi
+
+xdotool windowunmap --sync "$wid"
+check "hiding the window sends the game to the background" wait_for_log "$log" 30 'The game is in the background'
+xdotool windowmap --sync "$wid"
+check "showing it again brings the game back" wait_for_log "$log" 30 'The game is back'
+
 xdotool windowsize --sync "$wid" 900 500 2>/dev/null
 sleep 0.5
 import -window "$wid" "$work/resized.png" 2>/dev/null
@@ -145,8 +171,7 @@ no_errors() { ! grep -q '^error' "$log"; }
 check "the run logged no error" no_errors
 
 # --- sound: a probe scene plays a steady 440 Hz tone at 0.4 through the real host --------------------
-if dotnet build tests/host_probe -c Release -m:4 -v q -o "$work/probe" >"$work/probe-build.log" 2>&1; then
-  probe="$work/probe/host_probe"
+if [ "$probe_built" -eq 1 ]; then
   recording="$work/sound.raw"
   SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$recording" "$probe" "$work/probe-data" 2 >/dev/null 2>&1
   check "the probe plays and quits cleanly (exit $?)" test -s "$recording"
@@ -182,6 +207,7 @@ check "a bad size is refused in one sentence" one_sentence "${game[@]}" --size 1
 check "an unmakeable data folder is refused in one sentence" one_sentence "${game[@]}" --data-dir /proc/orbwright
 check "no display is refused in one sentence" one_sentence env -u DISPLAY "${game[@]}" --data-dir "$data"
 check "no OpenGL 3.3 is refused in one sentence" one_sentence env MESA_GL_VERSION_OVERRIDE=3.0 "${game[@]}" --data-dir "$data"
+check "a missing --config file is refused in one sentence" one_sentence "${game[@]}" --data-dir "$data" --config "$work/no-such-config.json"
 
 prints_version() { "${game[@]}" --version | grep -qxE '[0-9]+\.[0-9]+\.[0-9]+'; }
 check "--version prints the version" prints_version

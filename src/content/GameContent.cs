@@ -6,5 +6,9 @@ public static class GameContent
     /// <summary>The scene the program opens with.</summary>
     public const string BootScene = "Boot";
 
-    public static void Register() => Scenes.Register(BootScene, _ => MeadowTestScene.Build());
+    public static void Register()
+    {
+        Fonts.Default = TypefaceLoader.Game;
+        Scenes.Register(BootScene, _ => MeadowTestScene.Build());
+    }
 }

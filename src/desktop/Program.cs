@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orbwright.Content;
 using Orbwright.Host;
+using Orbwright.Publisher;
 
 namespace Orbwright.Desktop;
 
@@ -57,7 +58,7 @@ public static class Program
             Height = height,
             DevelopmentBuild = IsDebugBuild,
         };
-        return GameHost.Run(options, StartContent);
+        return GameHost.Run(options, StartContent, StartPublisher);
     }
 
     static bool IsDebugBuild =>
@@ -66,6 +67,20 @@ public static class Program
 #else
         false;
 #endif
+
+    // The publisher service fills the remote configuration before the first scene; a --config file
+    // that cannot be read stops the program here rather than letting it run on the shipped values.
+    static void StartPublisher()
+    {
+        try
+        {
+            PublisherService.Start(Application.ConfigFile);
+        }
+        catch (RemoteConfigException e)
+        {
+            throw new StartupException(e.Message);
+        }
+    }
 
     static void StartContent()
     {

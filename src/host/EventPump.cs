@@ -84,16 +84,28 @@ internal sealed unsafe class EventPump
                 LoseFocus();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 LoseFocus();
-                Application.SetPaused(true);
+                SetBackground(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                Application.SetPaused(false);
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                SetBackground(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Screen.SetWindowSize(e.window.data1, e.window.data2, window.PixelDensity);
                 break;
+        }
+    }
+
+    // A minimised or hidden window is the desktop's way of sending the game to the background.
+    static void SetBackground(bool background)
+    {
+        if (background != Application.IsPaused)
+        {
+            Log.Info(background ? "The game is in the background." : "The game is back.");
+            Application.SetPaused(background);
         }
     }
 

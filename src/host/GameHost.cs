@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,12 +11,16 @@ namespace Orbwright.Host;
 /// </summary>
 public static class GameHost
 {
-    const int MinimisedWaitMs = 100;
+    const int BackgroundWaitMs = 100;
 
     static volatile bool signalled;
 
-    /// <summary>Runs until the window closes; returns the process exit code.</summary>
-    public static int Run(HostOptions options, Action startContent)
+    /// <summary>
+    /// Runs until the window closes; returns the process exit code. <paramref name="startServices"/> runs
+    /// once the log is open and before the window, so a <see cref="StartupException"/> it throws ends the
+    /// program with its one sentence.
+    /// </summary>
+    public static int Run(HostOptions options, Action startContent, Action? startServices = null)
     {
         LogFile? log = null;
         try
@@ -28,6 +31,7 @@ public static class GameHost
             Application.PersistentDataPath = folder;
             Application.ConfigFile = options.ConfigFile;
             Application.IsDevelopmentBuild = options.DevelopmentBuild;
+            startServices?.Invoke();
             return RunWindow(options, startContent);
         }
         catch (StartupException e)
@@ -102,7 +106,7 @@ public static class GameHost
         bool first = true;
         while (true)
         {
-            pump.Pump(window.Minimized ? MinimisedWaitMs : 0);
+            pump.Pump(Application.IsPaused ? BackgroundWaitMs : 0);
             if (pump.QuitRequested || signalled || Application.QuitRequested)
             {
                 return;
@@ -112,7 +116,7 @@ public static class GameHost
             double seconds = (now - last) / (double)Stopwatch.Frequency;
             last = now;
             sound?.SetPaused(Application.IsPaused);
-            if (window.Minimized)
+            if (Application.IsPaused)
             {
                 // In the background the game is held still, as a handheld does; it resumes with a normal frame.
                 pacer.Restart();

@@ -24,8 +24,6 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public SDL_WindowID Id => SDL_GetWindowID(window);
 
-    public bool Minimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
     public float PixelDensity
     {
         get

@@ -19,11 +19,11 @@ public sealed class RemoteConfigTests : PublisherTest
     public void TheShippedDocumentCarriesEveryKeyAndLevelsForEveryIndex()
     {
         Assert.Equal(33, Keys.Length);
-        using var shipped = JsonDocument.Parse(File.ReadAllText(Publisher.ShippedConfigPath));
+        using var shipped = JsonDocument.Parse(File.ReadAllText(PublisherService.ShippedConfigPath));
         var names = shipped.RootElement.EnumerateObject().Select(p => p.Name).ToList();
         Assert.Equal(Keys.Select(f => f.Name), names);
 
-        var config = Publisher.Start(null).Config;
+        var config = PublisherService.Start(null).Config;
         Assert.Empty(Lines);
         foreach (var text in new[] { config.progressionRemoteLevels, config.progressionManualLevels, config.progressionRandomLevels })
         {
@@ -45,7 +45,7 @@ public sealed class RemoteConfigTests : PublisherTest
               "remoteRefineries": "{\"remoteRefineries\":[]}",
             }
             """);
-        var config = Publisher.Start(path).Config;
+        var config = PublisherService.Start(path).Config;
         Assert.Equal(1, config.bannerEnabled);
         Assert.Equal(2.5f, config.rateUsInterstitialBlock);
         Assert.Equal("""{"remoteResources":[{"k":"Wood","l":[]}]}""", config.remoteResources);
@@ -83,7 +83,7 @@ public sealed class RemoteConfigTests : PublisherTest
     public void AnUnusableNamedDocumentIsAClearError(string? text, string name)
     {
         string path = text is null ? Path.Combine(DataFolder, name) : Write(name, text);
-        var error = Assert.Throws<RemoteConfigException>(() => Publisher.Start(path));
+        var error = Assert.Throws<RemoteConfigException>(() => PublisherService.Start(path));
         Assert.Contains(path, error.Message, StringComparison.Ordinal);
     }
 
@@ -101,7 +101,7 @@ public sealed class RemoteConfigTests : PublisherTest
     [Fact]
     public void MangledDocumentsAreEitherReadOrRefusedAsJson()
     {
-        string shipped = File.ReadAllText(Publisher.ShippedConfigPath);
+        string shipped = File.ReadAllText(PublisherService.ShippedConfigPath);
         var mangled = Gen.OneOf(
             Gen.Int[0, shipped.Length].Select(n => shipped[..n]),
             Gen.Select(Gen.Int[0, shipped.Length - 1], Gen.Char["{}[]\",:01a.-e \\"], (at, c) => shipped[..at] + c + shipped[(at + 1)..]),

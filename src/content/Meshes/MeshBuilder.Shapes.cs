@@ -231,4 +231,43 @@ public sealed partial class MeshBuilder
             return result;
         }
     }
+
+    /// <summary>
+    /// A soft-edged quad for effect meshes (glows, rings of light): each corner has its own opacity in
+    /// vertex alpha, for the "Particle" shader, which blends by it. Faces up, seen from both sides.
+    /// </summary>
+    public void FadingQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, float alphaA, float alphaB, float alphaC, float alphaD)
+    {
+        var wa = Vector3.Transform(a, transform);
+        var wb = Vector3.Transform(b, transform);
+        var wc = Vector3.Transform(c, transform);
+        var wd = Vector3.Transform(d, transform);
+        var up = Vector3.TransformNormal(Vector3.UnitY, transform);
+        foreach (var (p, alpha) in (ReadOnlySpan<(Vector3, float)>)[(wa, alphaA), (wb, alphaB), (wc, alphaC), (wa, alphaA), (wc, alphaC), (wd, alphaD)])
+        {
+            positions.Add(p);
+            normals.Add(up);
+            colors.Add(new Color(color.R, color.G, color.B, alpha));
+            uvs.Add(Vector2.Zero);
+        }
+    }
+
+    /// <summary>A fading band between two circles: (radius, height, opacity) inside and outside.</summary>
+    public void FadingRing(float innerRadius, float innerHeight, float innerAlpha, float outerRadius, float outerHeight, float outerAlpha, Color color, int segments = 24)
+    {
+        for (int i = 0; i < segments; i++)
+        {
+            float a = i * MathF.Tau / segments, b = (i + 1) * MathF.Tau / segments;
+            FadingQuad(
+                Circle(a, innerRadius, innerHeight),
+                Circle(b, innerRadius, innerHeight),
+                Circle(b, outerRadius, outerHeight),
+                Circle(a, outerRadius, outerHeight),
+                color,
+                innerAlpha,
+                innerAlpha,
+                outerAlpha,
+                outerAlpha);
+        }
+    }
 }

@@ -109,7 +109,9 @@ internal sealed class HexPlanet
                 int fa = centers[j].Face, fb = centers[(j + 1) % centers.Length].Face;
                 neighbours[j] = Shared(faces, fa, fb, i);
             }
+            // Toward the top, where play happens, the ground settles into meadow.
             float q = Noise(n);
+            q += (0.55f - q) * 0.6f * Math.Clamp((n.Y - 0.8f) / 0.15f, 0f, 1f);
             tiles[i] = new HexTile
             {
                 Normal = n,

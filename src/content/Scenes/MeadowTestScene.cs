@@ -89,9 +89,9 @@ public static class MeadowTestScene
             }
             if (q < 0.14f)
                 Put(rock, t, 1f, 1.3f, 0.8f);
-            else if (q < 0.85f)
+            else if (q < 0.6f)
             {
-                int count = q < 0.5f ? 2 : 1;
+                int count = q < 0.3f ? 2 : 1;
                 for (int i = 0; i < count; i++)
                 {
                     var mesh = t.Kind != GroundKind.Grass && q < 0.7f ? pine

@@ -15,6 +15,11 @@ public static partial class TypefaceLoader
     const float ArcStepDegrees = 5f;
     const int CurvePieces = 16;
 
+    static readonly Lazy<Typeface> Shared = new(Load);
+
+    /// <summary>The game's typeface, read once; its atlas is then built once too.</summary>
+    public static Typeface Game => Shared.Value;
+
     public static Typeface Load()
     {
         using var stream = typeof(TypefaceLoader).Assembly.GetManifestResourceStream(ResourceName)
@@ -85,32 +90,32 @@ public static partial class TypefaceLoader
                     points.Add(Point(tokens, ref i, number));
                     break;
                 case "Q":
-                {
-                    if (points.Count == 0) throw new FormatException($"Line {number}: a curve needs a start.");
-                    var from = points[^1];
-                    var control = Point(tokens, ref i, number);
-                    var to = Point(tokens, ref i, number);
-                    for (int k = 1; k <= CurvePieces; k++)
                     {
-                        float t = k / (float)CurvePieces, u = 1f - t;
-                        points.Add(u * u * from + 2f * u * t * control + t * t * to);
+                        if (points.Count == 0) throw new FormatException($"Line {number}: a curve needs a start.");
+                        var from = points[^1];
+                        var control = Point(tokens, ref i, number);
+                        var to = Point(tokens, ref i, number);
+                        for (int k = 1; k <= CurvePieces; k++)
+                        {
+                            float t = k / (float)CurvePieces, u = 1f - t;
+                            points.Add(u * u * from + 2f * u * t * control + t * t * to);
+                        }
+                        break;
                     }
-                    break;
-                }
                 case "A":
-                {
-                    var centre = Point(tokens, ref i, number);
-                    var radii = Point(tokens, ref i, number);
-                    float start = Number(Take(tokens, ref i, number), number);
-                    float end = Number(Take(tokens, ref i, number), number);
-                    int pieces = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(end - start) / ArcStepDegrees));
-                    for (int k = 0; k <= pieces; k++)
                     {
-                        float a = (start + (end - start) * k / pieces) * MathF.PI / 180f;
-                        points.Add(centre + new Vector2(radii.X * MathF.Cos(a), radii.Y * MathF.Sin(a)));
+                        var centre = Point(tokens, ref i, number);
+                        var radii = Point(tokens, ref i, number);
+                        float start = Number(Take(tokens, ref i, number), number);
+                        float end = Number(Take(tokens, ref i, number), number);
+                        int pieces = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(end - start) / ArcStepDegrees));
+                        for (int k = 0; k <= pieces; k++)
+                        {
+                            float a = (start + (end - start) * k / pieces) * MathF.PI / 180f;
+                            points.Add(centre + new Vector2(radii.X * MathF.Cos(a), radii.Y * MathF.Sin(a)));
+                        }
+                        break;
                     }
-                    break;
-                }
                 default:
                     throw new FormatException($"Line {number}: '{c}' has an unknown command '{op}'.");
             }

@@ -10,7 +10,7 @@ public static class AnimationShowcase
 {
     private static readonly Vector3 Shoulder = new(0.42f, 1.5f, 0f);
     private static readonly Vector3 Hip = new(0.18f, 0.75f, 0f);
-    private static readonly Vector3 Impact = new(0.45f, 0.9f, 1.15f);
+    private static readonly Vector3 Impact = new(0.69f, 0.62f, 1.1f);
 
     private static readonly Lazy<Parts> Shared = new(MakeParts);
 
@@ -31,8 +31,8 @@ public static class AnimationShowcase
         edge.Transform.LocalPosition = new Vector3(0f, -0.55f, 0.32f);
         var trail = edge.AddComponent<TrailRenderer>();
         trail.Emitting = false;
-        trail.Time = 0.22f;
-        trail.Width = 0.5f;
+        trail.Time = 0.25f;
+        trail.Width = 0.8f;
         trail.MinVertexDistance = 0.03f;
         trail.Color = new Color(1f, 0.97f, 0.85f, 0.8f);
 
@@ -42,18 +42,19 @@ public static class AnimationShowcase
         sparks.PlayOnActivation = false;
         sparks.Looping = false;
         sparks.Duration = 0.1f;
-        sparks.Bursts.Add(new Burst(0f, 16));
+        sparks.Bursts.Add(new Burst(0f, 22));
         sparks.Shape = EmitShape.Cone;
         sparks.ConeAngle = 60f;
         sparks.StartSpeed = new FloatRange(3f, 6f);
-        sparks.StartSize = new FloatRange(0.05f, 0.09f);
+        sparks.StartSize = new FloatRange(0.07f, 0.12f);
         sparks.Lifetime = new FloatRange(0.25f, 0.5f);
         sparks.StartColor = Palette.Gold;
         sparks.StartColorMax = Palette.Coral;
         sparks.Acceleration = new Vector3(0f, -9f, 0f);
         sparks.Drag = 2f;
         sparks.Stretch = 0.03f;
-        sparks.ColorOverLife = Gradient.Between(Color.White, new Color(1f, 0.6f, 0.3f, 0f));
+        sparks.ColorOverLife = new Gradient([new GradientColorKey(Color.White, 0f), new GradientColorKey(new Color(1f, 0.55f, 0.25f), 1f)], [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 0.6f), new GradientAlphaKey(0f, 1f)]);
+        sparks.Material = Glow.Value;
         sparks.SizeOverLife = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
 
         var effects = root.AddComponent<SwingEffects>();
@@ -75,6 +76,13 @@ public static class AnimationShowcase
     }
 
     private static readonly Lazy<Material> Materials = new(() => new Material(ShaderNames.Lit) { Name = "Figure" });
+
+    private static readonly Lazy<Material> Glow = new(() =>
+    {
+        var glow = new Material(ShaderNames.Particle) { Name = "Sparks" };
+        glow.EnableKeyword(ShaderNames.AdditiveKeyword);
+        return glow;
+    });
 
     private sealed record Parts(Mesh Body, Mesh Head, Mesh Arm, Mesh Leg, Mesh Axe, AnimatorController Controller);
 
@@ -128,14 +136,15 @@ public static class AnimationShowcase
             .Euler("Body/ArmL", At(0f, new Vector3(0f, 0f, -6f)), At(0.8f, new Vector3(0f, 0f, -10f), Ease.InOutSine), At(1.6f, new Vector3(0f, 0f, -6f), Ease.InOutSine))
             .Euler("Body/ArmR", At(0f, new Vector3(0f, 0f, 6f)), At(0.8f, new Vector3(0f, 0f, 10f), Ease.InOutSine), At(1.6f, new Vector3(0f, 0f, 6f), Ease.InOutSine));
 
-        // Wind up slowly, strike fast, follow through past the target, settle back.
+        // Wind up behind, strike over the top, follow through past the target, settle back. The arm
+        // turns a whole way round in each pass, so the last key is the first one plus 360 degrees.
         var chop = new AnimationClip("Chop", 1.1f).Looping()
             .Euler("Body/ArmR",
                 At(0f, new Vector3(0f, 0f, 6f)),
                 At(0.35f, new Vector3(155f, 0f, 10f), Ease.OutCubic),
-                At(0.5f, new Vector3(-50f, 0f, 4f), Ease.InQuad),
-                At(0.62f, new Vector3(-70f, 0f, 4f), Ease.OutQuad),
-                At(1.1f, new Vector3(0f, 0f, 6f), Ease.InOutSine))
+                At(0.5f, new Vector3(310f, 0f, 4f), Ease.InQuad),
+                At(0.62f, new Vector3(330f, 0f, 4f), Ease.OutQuad),
+                At(1.1f, new Vector3(360f, 0f, 6f), Ease.InOutSine))
             .Euler("Body",
                 At(0f, Vector3.Zero),
                 At(0.35f, new Vector3(-10f, -12f, 0f), Ease.OutCubic),
@@ -158,7 +167,7 @@ public static class AnimationShowcase
                 At(0.35f, new Vector3(0f, 0.8f, -0.05f), Ease.OutCubic),
                 At(0.52f, new Vector3(0f, 0.66f, 0.08f), Ease.InQuad),
                 At(1.1f, new Vector3(0f, 0.75f, 0f), Ease.InOutSine))
-            .Event(0.32f, "CallCustomEvent", "TrailsEnable")
+            .Event(0.36f, "CallCustomEvent", "TrailsEnable")
             .Event(0.5f, "CallCustomEvent", "Hit")
             .Event(0.66f, "CallCustomEvent", "TrailsDisable")
             .Event(1.0f, "CallCustomEvent", "FinishAction");

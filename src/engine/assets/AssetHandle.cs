@@ -20,23 +20,7 @@ public sealed class AssetHandle<T> : AssetHandleBase
     /// <summary>Raised once when done; a listener added afterwards is called at once.</summary>
     public event Action<AssetHandle<T>>? Completed
     {
-        add
-        {
-            if (value == null)
-            {
-                return;
-            }
-
-            if (IsDone)
-            {
-                value(this);
-            }
-            else
-            {
-                completed += value;
-            }
-        }
-
+        add => Listeners.AddOnce(ref completed, value, IsDone, this);
         remove => completed -= value;
     }
 
@@ -50,8 +34,6 @@ public sealed class AssetHandle<T> : AssetHandleBase
         Result = asset as T;
         Succeeded = Result != null;
         IsDone = true;
-        var listeners = completed;
-        completed = null;
-        Notify(listeners, this);
+        Listeners.RaiseOnce(ref completed, this);
     }
 }

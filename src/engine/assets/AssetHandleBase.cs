@@ -23,24 +23,4 @@ public abstract class AssetHandleBase
     internal abstract Type AssetType { get; }
 
     internal abstract void Complete(object? asset);
-
-    internal static void Notify<T>(Action<T>? listeners, T sender)
-    {
-        if (listeners == null)
-        {
-            return;
-        }
-
-        foreach (var d in listeners.GetInvocationList())
-        {
-            try
-            {
-                ((Action<T>)d)(sender);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-        }
-    }
 }

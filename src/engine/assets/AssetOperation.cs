@@ -16,23 +16,7 @@ public sealed class AssetOperation
     /// <summary>Raised once when done; a listener added afterwards is called at once.</summary>
     public event Action<AssetOperation>? Completed
     {
-        add
-        {
-            if (value == null)
-            {
-                return;
-            }
-
-            if (IsDone)
-            {
-                value(this);
-            }
-            else
-            {
-                completed += value;
-            }
-        }
-
+        add => Listeners.AddOnce(ref completed, value, IsDone, this);
         remove => completed -= value;
     }
 
@@ -45,8 +29,6 @@ public sealed class AssetOperation
 
         IsDone = true;
         Succeeded = succeeded;
-        var listeners = completed;
-        completed = null;
-        AssetHandleBase.Notify(listeners, this);
+        Listeners.RaiseOnce(ref completed, this);
     }
 }

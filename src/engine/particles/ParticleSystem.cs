@@ -9,6 +9,7 @@ namespace Orbwright.Engine;
 public sealed partial class ParticleSystem : Component, IEffectStep
 {
     private static readonly List<ParticleSystem> Family = [];
+    private static readonly Stack<List<ParticleSystem>> Spare = new();
     private static uint seedCounter;
 
     private Particle[] particles = [];
@@ -163,11 +164,12 @@ public sealed partial class ParticleSystem : Component, IEffectStep
             act(this);
             return;
         }
-        Family.Clear();
-        GetComponentsInChildren(Family);
-        var snapshot = Family.ToArray();
-        Family.Clear();
-        foreach (var s in snapshot) act(s);
+        // A list of its own per call: playing one system may start or stop others below.
+        var family = Spare.Count > 0 ? Spare.Pop() : [];
+        GetComponentsInChildren(family);
+        foreach (var s in family) act(s);
+        family.Clear();
+        Spare.Push(family);
     }
 
     private void PlayOne()

@@ -38,6 +38,9 @@ public sealed class TrailRenderer : Component, IEffectStep
     /// <summary>Multiplies <see cref="Color"/> from head (0) to tail (1); fading out by default.</summary>
     public Gradient? ColorOverTrail { get; set; }
 
+    /// <summary>Pieces each stretch between two points is drawn in, curving through the points.</summary>
+    public int Smoothing { get; set; } = 4;
+
     public bool UnscaledTime { get; set; }
 
     /// <summary>Blended "Particle" material by default.</summary>
@@ -108,31 +111,57 @@ public sealed class TrailRenderer : Component, IEffectStep
             drawn = false;
             return;
         }
-        geometry.Begin(n * 2, (n - 1) * 12);
+        var pieces = Math.Max(1, Smoothing);
+        var samples = ((n - 1) * pieces) + 1;
+        geometry.Begin(samples * 2, (samples - 1) * 12);
         var toLocal = Transform.WorldToLocal;
-        for (var i = 0; i < n; i++)
+        var head = new TrailPoint(Transform.Position, Transform.Up, clock);
+        for (var i = 0; i < n - 1; i++)
         {
-            // From the tail (oldest) to the head (now).
-            var point = i < count ? At(i) : new TrailPoint(Transform.Position, Transform.Up, clock);
-            var f = Math.Clamp((clock - point.Time) / Time, 0f, 1f);
-            var width = Width * (WidthOverTrail?.Evaluate(f) ?? (1f - f));
-            var color = Color * (ColorOverTrail?.Evaluate(f) ?? new Color(1f, 1f, 1f, 1f - f));
-            var half = point.Axis * (width * 0.5f);
-            geometry.Vertex(Vector3.Transform(point.Position + half, toLocal), color);
-            geometry.Vertex(Vector3.Transform(point.Position - half, toLocal), color);
-            if (i == 0) continue;
-            var a = (i - 1) * 2;
-            var b = i * 2;
-            // Both faces, so the ribbon shows from either side.
-            geometry.Triangle(a, b, a + 1);
-            geometry.Triangle(a + 1, b, b + 1);
-            geometry.Triangle(a, a + 1, b);
-            geometry.Triangle(a + 1, b + 1, b);
+            // A fast swing gives few points a frame apart: bend the ribbon through them instead of between them.
+            var before = Point(Math.Max(i - 1, 0), head);
+            var from = Point(i, head);
+            var to = Point(i + 1, head);
+            var after = Point(Math.Min(i + 2, n - 1), head);
+            for (var k = 0; k < pieces || (i == n - 2 && k == pieces); k++)
+            {
+                var t = k / (float)pieces;
+                var position = CatmullRom(before.Position, from.Position, to.Position, after.Position, t);
+                var axis = Vector3.Lerp(from.Axis, to.Axis, t);
+                var age = clock - (from.Time + ((to.Time - from.Time) * t));
+                Pair(position, axis, Math.Clamp(age / Time, 0f, 1f), toLocal);
+            }
         }
         geometry.End();
         drawing ??= new EffectDrawing(this, "Trail");
         drawing.Show(geometry, Material);
         drawn = true;
+    }
+
+    /// <summary>From the tail (oldest) to the head (now).</summary>
+    private TrailPoint Point(int index, in TrailPoint head) => index < count ? At(index) : head;
+
+    private void Pair(Vector3 position, Vector3 axis, float f, in Matrix4x4 toLocal)
+    {
+        var width = Width * (WidthOverTrail?.Evaluate(f) ?? (1f - f));
+        var color = Color * (ColorOverTrail?.Evaluate(f) ?? new Color(1f, 1f, 1f, 1f - f));
+        var half = axis * (width * 0.5f);
+        var b = geometry.Vertex(Vector3.Transform(position + half, toLocal), color);
+        geometry.Vertex(Vector3.Transform(position - half, toLocal), color);
+        if (b == 0) return;
+        var a = b - 2;
+        // Both faces, so the ribbon shows from either side.
+        geometry.Triangle(a, b, a + 1);
+        geometry.Triangle(a + 1, b, b + 1);
+        geometry.Triangle(a, a + 1, b);
+        geometry.Triangle(a + 1, b + 1, b);
+    }
+
+    private static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
+    {
+        var t2 = t * t;
+        var t3 = t2 * t;
+        return 0.5f * ((2f * p1) + ((p2 - p0) * t) + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * t2) + (((3f * p1) - p0 - (3f * p2) + p3) * t3));
     }
 
     private readonly record struct TrailPoint(Vector3 Position, Vector3 Axis, float Time);

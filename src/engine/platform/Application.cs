@@ -52,7 +52,10 @@ public static class Application
     /// <summary>Opens an address outside the game; the host sets it. Returns whether it could.</summary>
     public static Func<string, bool>? LinkOpener { get; set; }
 
-    /// <summary>Raised with true when the application goes to the background and false when it returns.</summary>
+    /// <summary>
+    /// Raised with true when the application goes to the background and false when it returns. Its
+    /// listeners are the game's, so a reset drops them.
+    /// </summary>
     public static event Action<bool>? PauseChanged;
 
     static bool BuiltForDebugging =>
@@ -71,23 +74,7 @@ public static class Application
         }
 
         IsPaused = paused;
-        var listeners = PauseChanged;
-        if (listeners is null)
-        {
-            return;
-        }
-
-        foreach (var listener in listeners.GetInvocationList())
-        {
-            try
-            {
-                ((Action<bool>)listener)(paused);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-        }
+        Listeners.Raise(PauseChanged, paused);
     }
 
     /// <summary>Opens a web address; only https addresses are accepted.</summary>

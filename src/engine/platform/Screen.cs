@@ -35,6 +35,7 @@ public static class Screen
     /// <summary>Multisample count asked for the world; 0 is off.</summary>
     public static int AntiAliasing { get; set; }
 
+    /// <summary>Raised when the window's pixel size changes; wiring for engine areas, so it outlives a reset.</summary>
     public static event Action? Resized;
 
     public static void SetResolution(int width, int height, bool fullScreen, int refreshRate = 0)
@@ -85,6 +86,5 @@ public static class Screen
         RenderScale = 1;
         FullScreen = false;
         AntiAliasing = 0;
-        Resized = null;
     }
 }

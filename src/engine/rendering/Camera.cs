@@ -7,7 +7,7 @@ namespace Orbwright.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    static readonly List<Camera> active = new();
+    internal static readonly List<Camera> Active = new();
 
     public float FieldOfView { get; set; } = 60f;
     public bool Orthographic { get; set; }
@@ -35,14 +35,14 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var c in active)
+            foreach (var c in Active)
                 if (c.Object.Tag == "MainCamera")
                     return c;
-            return active.Count > 0 ? active[0] : null;
+            return Active.Count > 0 ? Active[0] : null;
         }
     }
 
-    public static IReadOnlyList<Camera> AllCameras => active;
+    public static IReadOnlyList<Camera> AllCameras => Active;
 
     public int PixelWidth => Math.Max(1, (int)MathF.Round(TargetWidth * Rect.Width));
     public int PixelHeight => Math.Max(1, (int)MathF.Round(TargetHeight * Rect.Height));
@@ -126,15 +126,21 @@ public sealed class Camera : Component
         return new Vector3(nx / p.M11 * z, ny / p.M22 * z, z);
     }
 
+    static int enableCount;
+
+    /// <summary>When it was last switched on; cameras of equal depth draw in that order.</summary>
+    internal int EnabledOrder { get; private set; }
+
     protected override void OnEnabled()
     {
+        EnabledOrder = ++enableCount;
         int i = 0;
-        while (i < active.Count && active[i].Depth <= Depth)
+        while (i < Active.Count && Active[i].Depth <= Depth)
             i++;
-        active.Insert(i, this);
+        Active.Insert(i, this);
     }
 
-    protected override void OnDisabled() => active.Remove(this);
+    protected override void OnDisabled() => Active.Remove(this);
 
-    internal static void ResetAll() => active.Clear();
+    internal static void ResetAll() => Active.Clear();
 }

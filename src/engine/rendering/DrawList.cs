@@ -19,6 +19,8 @@ public sealed class DrawList
     public List<CameraPass> OneOffs { get; } = new();
     public List<ReadBack> ReadBacks { get; } = new();
     public ShadowPass Shadow { get; } = new();
+
+    /// <summary>Every enabled camera: those with a target texture first, then the window's, each by depth.</summary>
     public List<CameraPass> Passes { get; } = new();
 
     /// <summary>Screen-space items in window pixels (origin bottom-left), in submission order.</summary>

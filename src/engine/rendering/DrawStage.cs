@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orbwright.Engine;
 
 /// <summary>
@@ -11,9 +13,11 @@ internal static class DrawStage
     static readonly List<Staged> staged = new();
     static readonly List<Overlay.Entry> overlay = new();
     static readonly List<Camera> cameras = new();
-    static readonly OpaqueOrder opaqueOrder = new();
-    static readonly TransparentOrder transparentOrder = new();
-    static readonly OverlayOrder overlayOrder = new();
+    // Sorting a span with a held delegate allocates nothing; sorting a list with a comparer makes a delegate each time.
+    static readonly Comparison<Staged> opaqueOrder = new OpaqueOrder().Compare;
+    static readonly Comparison<Staged> transparentOrder = new TransparentOrder().Compare;
+    static readonly Comparison<Overlay.Entry> overlayOrder = new OverlayOrder().Compare;
+    static readonly Comparison<Camera> cameraOrder = new CameraOrder().Compare;
 
     public static DrawList List { get; private set; } = new();
 
@@ -65,18 +69,26 @@ internal static class DrawStage
         PruneBatches();
 
         cameras.Clear();
-        foreach (var c in Camera.AllCameras)
-            if (c.TargetTexture == null)
-                cameras.Add(c);
-        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var c in Camera.Active)
+            cameras.Add(c);
+        CollectionsMarshal.AsSpan(cameras).Sort(cameraOrder);
         while (list.Passes.Count > cameras.Count)
             list.Passes.RemoveAt(list.Passes.Count - 1);
         while (list.Passes.Count < cameras.Count)
             list.Passes.Add(new CameraPass());
+        Vector3 eye = Vector3.Zero;
+        bool seen = false;
         for (int i = 0; i < cameras.Count; i++)
-            Fill(list.Passes[i], cameras[i], null);
+        {
+            Fill(list.Passes[i], cameras[i], cameras[i].TargetTexture);
+            if (!seen && cameras[i].TargetTexture == null)
+            {
+                eye = cameras[i].Transform.Position;
+                seen = true;
+            }
+        }
 
-        BuildShadow(list.Shadow, cameras.Count > 0 ? cameras[0].Transform.Position : Vector3.Zero);
+        BuildShadow(list.Shadow, eye);
         BuildOverlay(list);
     }
 
@@ -189,9 +201,9 @@ internal static class DrawStage
     /// <summary>Sorts what was staged and writes it out, folding equal opaque draws into instances.</summary>
     static void Emit(List<DrawItem> opaque, List<DrawItem>? transparent, List<Matrix4x4> instances)
     {
-        staged.Sort(opaqueOrder);
+        CollectionsMarshal.AsSpan(staged).Sort(opaqueOrder);
         int firstTransparent = staged.Count;
-        for (int i = 0; i < staged.Count; i++)
+        for (int i = 0; transparent != null && i < staged.Count; i++)
         {
             if (staged[i].Material.IsTransparent)
             {
@@ -219,7 +231,7 @@ internal static class DrawStage
         }
         if (transparent == null)
             return;
-        staged.Sort(firstTransparent, staged.Count - firstTransparent, transparentOrder);
+        CollectionsMarshal.AsSpan(staged)[firstTransparent..].Sort(transparentOrder);
         for (int i = firstTransparent; i < staged.Count; i++)
         {
             int start = instances.Count;
@@ -296,7 +308,7 @@ internal static class DrawStage
         for (int slot = 0; slot < r.MaterialCount; slot++)
         {
             var material = r.MaterialAt(slot);
-            if (material == null || material.IsTransparent || !Casts(material))
+            if (material == null || !Casts(material))
                 continue;
             var (start, count) = mesh.GetIndexRange(Math.Min(slot, subs - 1));
             if (count > 0)
@@ -309,15 +321,35 @@ internal static class DrawStage
         if (!batch.Root.ActiveInHierarchy || !Casts(batch.Material))
             return;
         var model = batch.Root.Transform.LocalToWorld;
+        int runStart = -1, runEnd = -1;
         foreach (var s in batch.Segments)
         {
             var r = s.Renderer;
-            if (r.CastShadows && r.IsActiveAndEnabled && frustum.Intersects(r.Bounds))
-                staged.Add(new Staged(batch.Mesh, batch.Material, r.BlockAt(s.Slot), s.IndexStart, s.IndexCount, model, 0f, 0, false));
+            bool casts = r.CastShadows && r.IsActiveAndEnabled && frustum.Intersects(r.Bounds);
+            if (casts && runEnd == s.IndexStart)
+            {
+                runEnd = s.IndexStart + s.IndexCount;
+                continue;
+            }
+            FlushCasterRun(batch, model, ref runStart, ref runEnd);
+            if (casts)
+            {
+                runStart = s.IndexStart;
+                runEnd = s.IndexStart + s.IndexCount;
+            }
         }
+        FlushCasterRun(batch, model, ref runStart, ref runEnd);
     }
 
-    static bool Casts(Material m) => m.ShaderName is ShaderNames.Lit or ShaderNames.Unlit;
+    static void FlushCasterRun(StaticBatch batch, Matrix4x4 model, ref int start, ref int end)
+    {
+        if (start >= 0 && end > start)
+            staged.Add(new Staged(batch.Mesh, batch.Material, null, start, end - start, model, 0f, 0, false));
+        start = end = -1;
+    }
+
+    /// <summary>Solid shaders cast; a lit material fading out by its keyword still casts a thinning shadow.</summary>
+    static bool Casts(Material m) => m.ShaderName is ShaderNames.Lit || (m.ShaderName is ShaderNames.Unlit && !m.IsTransparent);
 
     static void BuildOverlay(DrawList list)
     {
@@ -326,7 +358,7 @@ internal static class DrawStage
         overlay.Clear();
         overlay.AddRange(Overlay.Pending);
         Overlay.Pending.Clear();
-        overlay.Sort(overlayOrder);
+        CollectionsMarshal.AsSpan(overlay).Sort(overlayOrder);
         foreach (var e in overlay)
         {
             var (start, count) = e.Mesh.SubMeshCount > 0 ? e.Mesh.GetIndexRange(0) : (0, 0);
@@ -393,6 +425,19 @@ internal static class DrawStage
                 return c;
             c = a.SortingOrder.CompareTo(b.SortingOrder);
             return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+        }
+    }
+
+    sealed class CameraOrder : IComparer<Camera>
+    {
+        public int Compare(Camera? a, Camera? b)
+        {
+            // Cameras that draw into textures go first, so the window's cameras can show what they drew.
+            int c = (a!.TargetTexture == null).CompareTo(b!.TargetTexture == null);
+            if (c != 0)
+                return c;
+            c = a.Depth.CompareTo(b.Depth);
+            return c != 0 ? c : a.EnabledOrder.CompareTo(b.EnabledOrder);
         }
     }
 

@@ -91,7 +91,11 @@ public abstract class Renderer : Component
 
     internal Material? MaterialAt(int slot) => slot < materials.Length ? materials[slot] : null;
 
-    internal PropertySheet? BlockAt(int slot) => slot < blocks.Length ? blocks[slot] : null;
+    /// <summary>The values that override the material in a slot when drawn, or none.</summary>
+    internal virtual PropertySheet? BlockAt(int slot) => OwnBlockAt(slot);
+
+    /// <summary>What was set with <see cref="SetPropertyBlock(PropertyBlock?, int)"/> for a slot.</summary>
+    internal PropertySheet? OwnBlockAt(int slot) => slot < blocks.Length ? blocks[slot] : null;
 
     public void SetPropertyBlock(PropertyBlock? block) => SetPropertyBlock(block, -1);
 
@@ -123,14 +127,14 @@ public abstract class Renderer : Component
     public void GetPropertyBlock(PropertyBlock block, int slot)
     {
         ArgumentNullException.ThrowIfNull(block);
-        var sheet = BlockAt(Math.Max(0, slot));
+        var sheet = OwnBlockAt(Math.Max(0, slot));
         if (sheet == null)
             block.Clear();
         else
             block.Values.CopyFrom(sheet);
     }
 
-    public bool HasPropertyBlock(int slot = 0) => BlockAt(slot) != null;
+    public bool HasPropertyBlock(int slot = 0) => OwnBlockAt(slot) != null;
 
     /// <summary>The mesh to draw this frame, made ready for an eye at the given point.</summary>
     internal abstract Mesh? PrepareMesh(Vector3 eye);

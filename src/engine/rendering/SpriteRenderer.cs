@@ -9,6 +9,10 @@ public sealed class SpriteRenderer : Renderer
     Color color = Color.White;
     bool flipX, flipY;
     bool dirty = true;
+    readonly PropertySheet spriteSheet = new();
+    Sprite? sheetSprite;
+    PropertySheet? sheetSource;
+    int sheetVersion = -2;
 
     public SpriteRenderer()
     {
@@ -56,6 +60,27 @@ public sealed class SpriteRenderer : Renderer
     }
 
     internal static void ResetDefault() => defaultMaterial = null;
+
+    /// <summary>Slot 0 draws the sprite's texture on top of whatever block the renderer was given.</summary>
+    internal override PropertySheet? BlockAt(int slot)
+    {
+        var own = OwnBlockAt(slot);
+        if (slot != 0 || sprite == null)
+            return own;
+        int version = own?.Version ?? -1;
+        if (!ReferenceEquals(sheetSprite, sprite) || !ReferenceEquals(sheetSource, own) || sheetVersion != version)
+        {
+            if (own != null)
+                spriteSheet.CopyFrom(own);
+            else
+                spriteSheet.Clear();
+            spriteSheet.Set(ShaderProperty.MainTexture, ShaderValue.Of(sprite.Texture));
+            sheetSprite = sprite;
+            sheetSource = own;
+            sheetVersion = version;
+        }
+        return spriteSheet;
+    }
 
     protected override void OnCreated() => EnsureMaterial();
 

@@ -156,7 +156,20 @@ internal static class Lifecycle
         Refresh(root);
     }
 
-    public static void CollectAll(SceneObject o, List<SceneObject> into)
+    /// <summary>Puts a whole tree in <paramref name="scene"/>, waking nothing.</summary>
+    public static void SetScene(SceneObject root, Scene? scene)
+    {
+        var all = Rent();
+        CollectAll(root, all);
+        foreach (var o in all)
+        {
+            o.Scene = scene;
+        }
+
+        Return(all);
+    }
+
+    private static void CollectAll(SceneObject o, List<SceneObject> into)
     {
         into.Add(o);
         var t = o.Transform;

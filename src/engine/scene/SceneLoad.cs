@@ -22,23 +22,7 @@ public sealed class SceneLoad
     /// <summary>Raised once when done; a listener added afterwards is called at once.</summary>
     public event Action<SceneLoad>? Completed
     {
-        add
-        {
-            if (value == null)
-            {
-                return;
-            }
-
-            if (IsDone)
-            {
-                value(this);
-            }
-            else
-            {
-                completed += value;
-            }
-        }
-
+        add => Listeners.AddOnce(ref completed, value, IsDone, this);
         remove => completed -= value;
     }
 
@@ -51,23 +35,6 @@ public sealed class SceneLoad
 
         IsDone = true;
         Succeeded = succeeded;
-        var listeners = completed;
-        completed = null;
-        if (listeners == null)
-        {
-            return;
-        }
-
-        foreach (var d in listeners.GetInvocationList())
-        {
-            try
-            {
-                ((Action<SceneLoad>)d)(this);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-            }
-        }
+        Listeners.RaiseOnce(ref completed, this);
     }
 }

@@ -118,14 +118,7 @@ public static class Scenes
 
         root.Scene?.RemoveRoot(root);
         kept.AddRoot(root);
-        var all = Lifecycle.Rent();
-        Lifecycle.CollectAll(root, all);
-        foreach (var o in all)
-        {
-            o.Scene = kept;
-        }
-
-        Lifecycle.Return(all);
+        Lifecycle.SetScene(root, kept);
     }
 
     /// <summary>Carries out what was asked before this frame; what those steps ask waits for the next.</summary>

@@ -66,31 +66,19 @@ public sealed class Template
             scene?.AddRoot(root);
             if (Scenes.Building != null)
             {
-                SetScene(root, scene);
+                Lifecycle.SetScene(root, scene);
                 return root;
             }
         }
         else if (root.Transform.Parent.Object.Held)
         {
             // Under a sleeping parent (a scene still being built): it wakes with that parent.
-            SetScene(root, scene);
+            Lifecycle.SetScene(root, scene);
             return root;
         }
 
         Lifecycle.Wake(root, scene);
         return root;
-    }
-
-    private static void SetScene(SceneObject root, Scene? scene)
-    {
-        var all = Lifecycle.Rent();
-        Lifecycle.CollectAll(root, all);
-        foreach (var o in all)
-        {
-            o.Scene = scene;
-        }
-
-        Lifecycle.Return(all);
     }
 
     private SceneObject Build(bool asPrototype)

@@ -19,7 +19,9 @@ public sealed class Canvas : Component
         {
             if (mode == value) return;
             mode = value;
-            if (IsActiveAndEnabled) InterfaceLoop.CanvasChanged(this);
+            if (!IsActiveAndEnabled) return;
+            InterfaceLoop.CanvasChanged(this);
+            if (IsRoot) FitToScreen();
         }
     }
 
@@ -69,7 +71,11 @@ public sealed class Canvas : Component
 
     protected override void OnCreated() => _ = RectTransform;
 
-    protected override void OnEnabled() => InterfaceLoop.Add(this);
+    protected override void OnEnabled()
+    {
+        InterfaceLoop.Add(this);
+        if (IsRoot) FitToScreen();
+    }
 
     protected override void OnDisabled() => InterfaceLoop.Remove(this);
 

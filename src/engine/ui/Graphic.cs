@@ -18,6 +18,11 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in this element's own space is on it.</summary>
     public virtual bool Contains(Vector2 localPoint) => RectTransform.Rect.Contains(localPoint);
 
-    /// <summary>Adds this element's triangles, already placed by <paramref name="geometry"/>'s current matrix.</summary>
-    internal abstract void Build(UiGeometry geometry);
+    /// <summary>
+    /// Adds this element's triangles, already placed by <paramref name="geometry"/>'s current matrix. The
+    /// default adds none: such an element only catches the pointer.
+    /// </summary>
+    internal virtual void Build(UiGeometry geometry)
+    {
+    }
 }

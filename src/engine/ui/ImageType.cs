@@ -11,9 +11,3 @@ public enum ImageType
     /// <summary>Only the part up to <see cref="Image.FillAmount"/> is drawn: progress bars.</summary>
     Filled,
 }
-
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-}

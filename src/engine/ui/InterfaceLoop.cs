@@ -81,6 +81,11 @@ internal static class InterfaceLoop
 
     static void RunDraw()
     {
+        // A canvas drawn on its own while its parent canvas was off is drawn with the parent again.
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].Drawer is { } drawer && !canvases[i].IsRoot) drawer.Hide();
+        }
         CollectRoots(roots);
         drawOrder = 0;
         for (int i = 0; i < roots.Count; i++)

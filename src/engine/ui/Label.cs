@@ -136,10 +136,9 @@ public sealed class Label : Graphic
         var corner = RectTransform.Rect.Min;
         float size = layout.FittedSize;
         float outline = OutlineWidth > 0f ? OutlineWidth * face.UnitsPerEm / (2f * field.Spread) : 0f;
-        // Half a window pixel of distance-field value, so edges stay crisp at any size.
-        float pixels = size * (geometry.PixelsPerUnit > 0f ? geometry.PixelsPerUnit : 1f);
-        float softness = pixels > 0f ? face.UnitsPerEm / (pixels * 2f * field.Spread) * 0.5f : 0.05f;
-        geometry.UseMaterial(UiMaterials.Text(atlas.Texture, OutlineColor, outline, softness, geometry.World));
+        // The outline's colour is the material's, so a group's fade must reach it there.
+        var outlineColor = new Color(OutlineColor.R, OutlineColor.G, OutlineColor.B, FadeStep(OutlineColor.A * geometry.Alpha));
+        geometry.UseMaterial(UiMaterials.Text(atlas.Texture, outlineColor, outline, geometry.World));
 
         var placed = layout.Placed;
         var texel = new Vector2(1f / field.Width, 1f / field.Height);
@@ -175,6 +174,9 @@ public sealed class Label : Graphic
         geometry.Quad(origin + g.PlaneMin * scale, origin + g.PlaneMax * scale,
             new Vector2(g.X, g.Y) * texel, new Vector2(g.X + g.Width, g.Y + g.Height) * texel, color);
     }
+
+    /// <summary>Fades in steps of 1/32, so a fading label shares a few materials rather than making one a frame.</summary>
+    static float FadeStep(float alpha) => MathF.Round(Math.Clamp(alpha, 0f, 1f) * 32f) / 32f;
 
     void WarnAboutMissingSprites()
     {

@@ -3,7 +3,9 @@ namespace Orbwright.Foundation;
 // Lazy sequences, sized copies and vector sums.
 public static partial class CollectionExt
 {
-    public static IEnumerable<T> DistinctBy<T, TKey>(this IEnumerable<T> source, Func<T, TKey> keySelector)
+    // DistinctBy and ToHashSet are plain calls: as extensions they would clash with the platform's
+    // sequence operators of the same shape wherever both are imported.
+    public static IEnumerable<T> DistinctBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> keySelector)
     {
         var seen = new HashSet<TKey>();
         foreach (var item in source)
@@ -56,7 +58,7 @@ public static partial class CollectionExt
         return list;
     }
 
-    public static HashSet<T> ToHashSet<T>(this IEnumerable<T> source, IEqualityComparer<T> comparer) => new(source, comparer);
+    public static HashSet<T> ToHashSet<T>(IEnumerable<T> source, IEqualityComparer<T> comparer) => new(source, comparer);
 
     public static Vector2 Sum(this IEnumerable<Vector2> source) => source.Sum(static v => v);
 

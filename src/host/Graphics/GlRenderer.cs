@@ -13,6 +13,13 @@ namespace Orbwright.Host.Graphics;
 public sealed unsafe class GlRenderer : IDisposable
 {
     const int KeepUnusedFrames = 300;
+    static readonly Color DefaultDeep = Color.FromHex("1C7FE0");
+    static readonly Color DefaultSpace = Color.FromHex("1D1858");
+    static readonly Color DefaultOutline = Color.FromHex("2A1F52");
+    static readonly Color DefaultShallow = Color.FromHex("48DDE6");
+    static readonly Color DefaultInner = Color.FromHex("4FA8F5");
+    static readonly Color DefaultOuter = Color.FromHex("5340BE");
+    static readonly Color DefaultLimb = Color.FromHex("C4FAFF");
     const int MatrixBytes = 64;
     readonly GL gl;
     readonly Dictionary<Mesh, GpuMesh> meshes = new();
@@ -123,12 +130,29 @@ public sealed unsafe class GlRenderer : IDisposable
             }
             fbo = world.Framebuffer;
         }
+        CameraPass? firstWindowPass = null;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target == null)
+            {
+                firstWindowPass ??= pass;
+                continue;
+            }
+            if (!pass.Target.IsReleased)
+            {
+                var t = TargetFor(pass.Target);
+                RenderPass(pass, t.Framebuffer, t.Width, t.Height);
+            }
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
         gl.Viewport(0, 0, (uint)w, (uint)h);
-        if (list.Passes.Count == 0 || list.Passes[0].ClearMode is CameraClearMode.DepthOnly or CameraClearMode.Nothing)
+        if (firstWindowPass == null || firstWindowPass.ClearMode is CameraClearMode.DepthOnly or CameraClearMode.Nothing)
             ClearTo(Color.Black, true);
         foreach (var pass in list.Passes)
-            RenderPass(pass, fbo, w, h);
+        {
+            if (pass.Target == null)
+                RenderPass(pass, fbo, w, h);
+        }
         if (scaled)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world!.Framebuffer);
@@ -173,7 +197,10 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.UseProgram(program.Handle);
         UniformMatrix(program.ViewProjection, shadow.LightViewProjection);
         foreach (var item in shadow.Casters)
+        {
+            gl.Uniform1(program.Visibility, FloatOf(item.Material, item.Block, ShaderProperty.Visibility, 1f));
             Draw(item, program, lit: false);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
@@ -305,10 +332,10 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.Uniform2(program.Resolution, (float)w, h);
         float spread = pass.Orthographic ? 0.3f : MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
         gl.Uniform1(program.Spread, spread);
-        Vec3(program.LimbColor, ColorOf(sky, null, limbId, Color.FromHex("C4FAFF")));
-        Vec3(program.InnerColor, ColorOf(sky, null, innerId, Color.FromHex("4FA8F5")));
-        Vec3(program.OuterColor, ColorOf(sky, null, outerId, Color.FromHex("5340BE")));
-        Vec3(program.SpaceColor, ColorOf(sky, null, spaceId, Color.FromHex("1D1858")));
+        Vec3(program.LimbColor, ColorOf(sky, null, limbId, DefaultLimb));
+        Vec3(program.InnerColor, ColorOf(sky, null, innerId, DefaultInner));
+        Vec3(program.OuterColor, ColorOf(sky, null, outerId, DefaultOuter));
+        Vec3(program.SpaceColor, ColorOf(sky, null, spaceId, DefaultSpace));
         gl.Uniform1(program.Stars, FloatOf(sky, null, starsId, 1f));
         var globals = current.Globals;
         bool useTexture = globals.TryGet(useSkyboxId, out var use) && use.Float > 0.5f && globals.TryGet(skyTextureId, out var tex) && tex.Texture != null;
@@ -367,21 +394,22 @@ public sealed unsafe class GlRenderer : IDisposable
         Vec4(p.Color, ColorOf(m, block, ShaderProperty.Color, Color.White));
         if (p.Visibility >= 0)
             gl.Uniform1(p.Visibility, FloatOf(m, block, ShaderProperty.Visibility, 1f));
-        if (p.HasTexture >= 0)
+        if (p.MainTex >= 0)
         {
             var tex = TextureOf(m, block, ShaderProperty.MainTexture);
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.BindTexture(TextureTarget.Texture2D, tex == null ? whiteTexture : TextureHandle(tex));
-            gl.Uniform1(p.HasTexture, tex == null ? 0f : 1f);
+            if (p.HasTexture >= 0)
+                gl.Uniform1(p.HasTexture, tex == null ? 0f : 1f);
         }
         if (p.ShallowColor >= 0)
         {
-            Vec4(p.ShallowColor, ColorOf(m, block, shallowId, Color.FromHex("48DDE6")));
-            Vec4(p.DeepColor, ColorOf(m, block, deepId, Color.FromHex("1C7FE0")));
+            Vec4(p.ShallowColor, ColorOf(m, block, shallowId, DefaultShallow));
+            Vec4(p.DeepColor, ColorOf(m, block, deepId, DefaultDeep));
         }
         if (p.OutlineColor >= 0)
         {
-            Vec4(p.OutlineColor, ColorOf(m, block, outlineColorId, Color.FromHex("2A1F52")));
+            Vec4(p.OutlineColor, ColorOf(m, block, outlineColorId, DefaultOutline));
             gl.Uniform1(p.OutlineWidth, FloatOf(m, block, outlineWidthId, 0f));
             gl.Uniform1(p.Softness, FloatOf(m, block, softnessId, 0f));
         }

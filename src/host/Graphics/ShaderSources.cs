@@ -253,7 +253,14 @@ internal static class ShaderSources
         """;
 
     public const string ShadowFragment = """
+        in vec3 vPosition;
         out vec4 outColor;
-        void main() { outColor = vec4(1.0); }
+        uniform float uVisibility;
+        float hash3(vec3 p) { return fract(sin(dot(p, vec3(127.1, 311.7, 74.7))) * 43758.5453); }
+        void main() {
+            // What is dissolving or fading casts a shadow that thins the same way.
+            if (uVisibility < 0.999 && hash3(floor(vPosition * 7.0)) > uVisibility) discard;
+            outColor = vec4(1.0);
+        }
         """;
 }

@@ -1,13 +1,7 @@
 namespace Orbwright.Engine.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : EngineTest
 {
-    const double Frame = 1 / 60.0;
-
-    public InputTests() => Engine.Reset();
-
-    public void Dispose() => Engine.Reset();
-
     // Frames are separated by '|'; each frame's events are fed before that frame is stepped.
     // The result lists finger 0's phase in each frame, '-' when it is not on the screen.
     [Theory]
@@ -37,7 +31,7 @@ public sealed class InputTests : IDisposable
                 });
             }
 
-            Engine.Step(Frame);
+            Step();
             seen.Add(Input.TouchCount == 0 ? "-" : Input.GetTouch(0).Phase.ToString());
         }
 
@@ -48,15 +42,15 @@ public sealed class InputTests : IDisposable
     public void TouchesCarryPositionAndDeltaFromTheLastFrame()
     {
         Input.Feed(InputEvent.FingerDown(3, new Vector2(100, 50)));
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(new Touch(3, new Vector2(100, 50), Vector2.Zero, TouchPhase.Began), Input.GetTouch(0));
 
         Input.Feed(InputEvent.FingerMove(3, new Vector2(104, 52)));
         Input.Feed(InputEvent.FingerMove(3, new Vector2(110, 55)));
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(new Touch(3, new Vector2(110, 55), new Vector2(10, 5), TouchPhase.Moved), Input.GetTouch(0));
 
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(Vector2.Zero, Input.GetTouch(0).DeltaPosition);
         Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(1));
     }
@@ -65,16 +59,16 @@ public sealed class InputTests : IDisposable
     public void FingersLiveIndependently()
     {
         Input.Feed(InputEvent.FingerDown(1, new Vector2(1, 1)));
-        Engine.Step(Frame);
+        Step();
         Input.Feed(InputEvent.FingerDown(2, new Vector2(2, 2)));
         Input.Feed(InputEvent.FingerUp(1, new Vector2(1, 1)));
-        Engine.Step(Frame);
+        Step();
 
         Assert.Equal(2, Input.TouchCount);
         Assert.Equal((1, TouchPhase.Ended), (Input.GetTouch(0).FingerId, Input.GetTouch(0).Phase));
         Assert.Equal((2, TouchPhase.Began), (Input.GetTouch(1).FingerId, Input.GetTouch(1).Phase));
 
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(1, Input.TouchCount);
         Assert.Equal(2, Input.GetTouch(0).FingerId);
     }
@@ -84,17 +78,17 @@ public sealed class InputTests : IDisposable
     {
         Input.Feed(InputEvent.KeyDown(Key.R));
         Input.Feed(InputEvent.KeyUp(Key.R));
-        Engine.Step(Frame);
+        Step();
         Assert.True(Input.GetKeyDown(Key.R));
         Assert.True(Input.GetKey(Key.R));
         Assert.False(Input.GetKeyUp(Key.R));
 
-        Engine.Step(Frame);
+        Step();
         Assert.False(Input.GetKeyDown(Key.R));
         Assert.False(Input.GetKey(Key.R));
         Assert.True(Input.GetKeyUp(Key.R));
 
-        Engine.Step(Frame);
+        Step();
         Assert.False(Input.GetKeyUp(Key.R));
     }
 
@@ -102,11 +96,11 @@ public sealed class InputTests : IDisposable
     public void LosingFocusLetsGoOfHeldKeys()
     {
         Input.Feed(InputEvent.KeyDown(Key.W));
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(1, Input.GetAxis("Vertical"));
 
         Input.Feed(InputEvent.FocusLost());
-        Engine.Step(Frame);
+        Step();
         Assert.True(Input.GetKeyUp(Key.W));
         Assert.Equal(0, Input.GetAxis("Vertical"));
     }
@@ -124,7 +118,7 @@ public sealed class InputTests : IDisposable
             Input.Feed(InputEvent.KeyDown(key));
         }
 
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(horizontal, Input.GetAxis("Horizontal"));
         Assert.Equal(vertical, Input.GetAxis("Vertical"));
     }
@@ -134,10 +128,10 @@ public sealed class InputTests : IDisposable
     {
         Input.Feed(InputEvent.Scroll(1));
         Input.Feed(InputEvent.Scroll(-3));
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(-2, Input.GetAxis("Mouse ScrollWheel"));
 
-        Engine.Step(Frame);
+        Step();
         Assert.Equal(0, Input.GetAxis("Mouse ScrollWheel"));
         Assert.Throws<ArgumentException>(() => Input.GetAxis("Jump"));
     }
@@ -147,11 +141,11 @@ public sealed class InputTests : IDisposable
     {
         Input.Feed(InputEvent.FingerDown(0, Vector2.One));
         Input.Feed(InputEvent.KeyDown(Key.Space));
-        Engine.Step(Frame);
+        Step();
         Input.Feed(InputEvent.FingerUp(0, Vector2.One));
 
-        Engine.Reset();
-        Engine.Step(Frame);
+        Orbwright.Engine.Engine.Reset();
+        Step();
         Assert.Equal(0, Input.TouchCount);
         Assert.False(Input.GetKey(Key.Space));
     }

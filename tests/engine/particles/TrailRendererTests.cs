@@ -31,7 +31,7 @@ public sealed class TrailRendererTests : EngineTest
         Assert.Equal(5, trail.PointCount);
         // The head pair, where the ribbon is as wide as its width.
         var vertices = trail.Object.GetComponent<MeshRenderer>()!.Mesh!.Vertices;
-        var head = trail.PointCount * 2;
+        var head = trail.PointCount * trail.Smoothing * 2;
         Assert.Equal(0.3f, Vector3.Distance(vertices[head], vertices[head + 1]), 3);
     }
 

@@ -1,19 +1,27 @@
 namespace Orbwright.Engine.Tests;
 
-public sealed class PlatformTests : IDisposable
+public sealed class PlatformTests : EngineTest
 {
     readonly string folder = Directory.CreateTempSubdirectory("orbwright-platform-").FullName;
 
-    public PlatformTests()
+    public PlatformTests() => Application.PersistentDataPath = folder;
+
+    protected override void Dispose(bool disposing)
     {
-        Engine.Reset();
-        Application.PersistentDataPath = folder;
+        try
+        {
+            base.Dispose(disposing);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
-    public void Dispose()
+    static void Restart(string folder)
     {
-        Engine.Reset();
-        Directory.Delete(folder, recursive: true);
+        Orbwright.Engine.Engine.Reset();
+        Application.PersistentDataPath = folder;
     }
 
     [Fact]
@@ -55,6 +63,7 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void PauseIsReportedOnChangeOnlyAndAFaultyListenerSpoilsNothing()
     {
+        ExpectError("listener fault");
         var seen = new List<bool>();
         Application.PauseChanged += _ => throw new InvalidOperationException("listener fault");
         Application.PauseChanged += seen.Add;
@@ -64,6 +73,7 @@ public sealed class PlatformTests : IDisposable
         Application.SetPaused(false);
 
         Assert.Equal([true, false], seen);
+        Assert.Equal(2, ExpectedErrors.Count);
     }
 
     [Fact]
@@ -76,8 +86,7 @@ public sealed class PlatformTests : IDisposable
         Preferences.Save();
         Preferences.SetInt("unsaved", 1);
 
-        Engine.Reset();
-        Application.PersistentDataPath = folder;
+        Restart(folder);
 
         Assert.Equal("loud", Preferences.GetString("music"));
         Assert.Equal(7, Preferences.GetInt("music", 7));
@@ -87,8 +96,7 @@ public sealed class PlatformTests : IDisposable
 
         Preferences.DeleteAll();
         Preferences.Save();
-        Engine.Reset();
-        Application.PersistentDataPath = folder;
+        Restart(folder);
         Assert.False(Preferences.HasKey("name"));
     }
 
@@ -101,8 +109,7 @@ public sealed class PlatformTests : IDisposable
         Preferences.SetInt("level", 2);
         Preferences.Save();
 
-        Engine.Reset();
-        Application.PersistentDataPath = folder;
+        Restart(folder);
         Assert.Equal(2, Preferences.GetInt("level"));
     }
 }

@@ -156,6 +156,24 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_fading_lit_thing_still_casts_but_effects_and_water_do_not()
+    {
+        Scenery.Camera(new Vector3(0, 5, -10), Vector3.Zero);
+        new SceneObject("sun").AddComponent<Light>().Transform.LookAt(new Vector3(0.3f, -1, 0.4f), Vector3.UnitY);
+        var fading = new Material(ShaderNames.Lit);
+        fading.EnableKeyword(ShaderNames.TransparencyKeyword);
+        Scenery.Place(Scenery.Cube("fading"), fading, Vector3.Zero);
+        Scenery.Place(Scenery.Cube("sparks"), new Material(ShaderNames.Particle), Vector3.Zero);
+        Scenery.Place(Scenery.Cube("sea"), new Material(ShaderNames.Water), Vector3.Zero);
+        Scenery.Place(Scenery.Cube("no shadow"), lit, Vector3.Zero).CastShadows = false;
+
+        Step();
+
+        Assert.Equal(["fading"], DrawList.Current.Shadow.Casters.Select(i => i.Mesh.Name));
+        Assert.Equal(["fading", "sparks"], DrawList.Current.Passes[0].Transparent.Select(i => i.Mesh.Name).Order());
+    }
+
+    [Fact]
     public void The_interface_is_drawn_in_submission_order_within_each_order_even_with_no_camera()
     {
         var ui = new Material(ShaderNames.UiImage);

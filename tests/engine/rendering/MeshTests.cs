@@ -56,6 +56,16 @@ public sealed class MeshTests : EngineTest
         var item = Assert.Single(DrawList.Current.Passes[0].Transparent);
         Assert.Equal(ShaderNames.Sprite, item.Material.ShaderName);
         Assert.Equal(new Bounds(new Vector3(0, 0.5f, 0), new Vector3(2, 1, 0)), item.Mesh.Bounds);
+        Assert.True(item.Block!.TryGet(ShaderProperty.MainTexture, out var main) && main.Texture == texture);
+
+        // A block of its own is drawn together with the sprite's texture.
+        var tint = new PropertyBlock();
+        tint.SetColor(ShaderProperty.Color, new Color(0, 1, 0, 1));
+        r.SetPropertyBlock(tint);
+        Step();
+        var block = DrawList.Current.Passes[0].Transparent[0].Block!;
+        Assert.True(block.TryGet(ShaderProperty.MainTexture, out main) && main.Texture == texture);
+        Assert.True(block.TryGet(ShaderProperty.Color, out var c) && c.Color.R == 0f);
     }
 
     [Fact]

@@ -51,4 +51,19 @@ public sealed class OneOffRenderTests : EngineTest
         Assert.Empty(DrawList.Current.ReadBacks);
         Assert.Equal(2, Lines.Count(l => l.Level == LogLevel.Warn));
     }
+
+    [Fact]
+    public void A_camera_that_keeps_a_target_texture_draws_into_it_every_frame_before_the_window()
+    {
+        var window = Scenery.Camera(new Vector3(0, 0, -10), Vector3.Zero);
+        window.Depth = -5;
+        var icon = Scenery.Camera(new Vector3(0, 0, -3), Vector3.Zero);
+        icon.TargetTexture = new RenderTexture(256, 256);
+        icon.Depth = 5;
+
+        Step();
+        Step();
+
+        Assert.Equal([icon.TargetTexture, null], DrawList.Current.Passes.Select(p => p.Target));
+    }
 }

@@ -56,6 +56,14 @@ public sealed class StaticBatchingTests : EngineTest
         Assert.False(rocks[1].IsVisible);
         Assert.True(rocks[3].IsVisible);
 
+        var sun = new SceneObject("sun");
+        sun.Transform.Position = new Vector3(0, 0, 10);
+        sun.Transform.LookAt(new Vector3(0.3f, -1, 10.4f), Vector3.UnitY);
+        sun.AddComponent<Light>();
+        Step();
+        var casting = DrawList.Current.Shadow.Casters.Where(i => i.Mesh == rock.Mesh).Select(i => (i.IndexStart, i.IndexCount));
+        Assert.Equal([(0, 36), (72, 72)], casting.Order());
+
         rocks[1].Object.SetActive(true);
         rocks[3].SetPropertyBlock(null);
         Step();

@@ -79,6 +79,24 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
+    public void A_nested_panel_drawn_alone_while_its_parent_was_off_is_not_drawn_twice()
+    {
+        var outer = MakeCanvas("outer", CanvasMode.World);
+        var inner = Element(outer, "inner", Vector2.Zero, new Vector2(2f, 2f)).Object.AddComponent<Canvas>();
+        inner.Mode = CanvasMode.World;
+        Box(inner, "panel", Vector2.Zero, new Vector2(1f, 1f));
+        outer.Enabled = false;
+        Step();
+        Assert.True(inner.GetComponent<MeshRenderer>()!.Enabled);
+
+        outer.Enabled = true;
+        Step();
+
+        Assert.False(inner.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.True(outer.GetComponent<MeshRenderer>()!.Enabled);
+    }
+
+    [Fact]
     public void Groups_fade_what_they_hold()
     {
         var canvas = MakeCanvas();

@@ -68,6 +68,26 @@ public sealed class HitTestTests : UiTest
     }
 
     [Fact]
+    public void A_canvas_is_hit_right_after_it_is_made_and_right_after_the_window_resizes()
+    {
+        var canvas = MakeCanvas();
+        var corner = Box(canvas, "corner", new Vector2(-100f, -100f), new Vector2(200f, 200f));
+        corner.RectTransform.Anchor = Vector2.One;
+        var probe = new SceneObject("probe").AddComponent<OverProbe>();
+
+        Down(new Vector2(1250f, 690f));
+        Step();
+        Assert.True(probe.OnPress);
+        Up(new Vector2(1250f, 690f));
+        Step(2);
+
+        Screen.SetWindowSize(540, 960);
+        Down(new Vector2(520f, 940f));
+        Step();
+        Assert.True(probe.OnPress);
+    }
+
+    [Fact]
     public void A_touch_beside_every_element_is_not_over_the_interface()
     {
         var canvas = MakeCanvas();

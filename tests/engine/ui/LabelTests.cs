@@ -43,6 +43,19 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
+    public void A_fading_group_fades_the_outline_with_the_face()
+    {
+        var group = canvas.Object.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        MakeLabel("a", new Vector2(300f, 300f));
+        Step();
+
+        var item = DrawList.Current.Overlay[0];
+        Assert.Equal(0.5f, item.Material.GetColor("_OutlineColor").A, 0.001f);
+        Assert.Equal(0.5f, item.Mesh.Colors[0].A, 0.001f);
+    }
+
+    [Fact]
     public void Inline_sprites_draw_with_their_own_texture_after_the_text()
     {
         var texture = new Texture2D(4, 4);

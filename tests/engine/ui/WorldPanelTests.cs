@@ -37,6 +37,33 @@ public sealed class WorldPanelTests : UiTest
     }
 
     [Fact]
+    public void The_world_camera_draws_the_panel_hidden_by_what_stands_in_front()
+    {
+        Step(2);
+
+        var pass = Assert.Single(DrawList.Current.Passes);
+        var item = Assert.Single(pass.Transparent);
+        Assert.Equal(ShaderNames.UiImage, item.Material.ShaderName);
+        Assert.True(item.Material.DepthTest);
+        Assert.Empty(DrawList.Current.Overlay);
+    }
+
+    [Fact]
+    public void A_panel_stays_where_it_is_put_and_is_hit_there()
+    {
+        panel.Transform.Position = new Vector3(3f, 0f, 10f);
+        Step();
+        Assert.Equal(new Vector3(3f, 0f, 10f), panel.Transform.Position);
+
+        Tap(Centre);
+        Assert.Equal(0, clicks);
+
+        var right = camera.WorldToScreenPoint(new Vector3(3f, 0f, 10f));
+        Tap(new Vector2(right.X, right.Y));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_panel_behind_a_collider_is_not_hit_and_the_collider_takes_the_pointer()
     {
         var planet = new SceneObject("planet");

@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class CollectionRandomTests
+public class CollectionRandomTests : EngineTest
 {
     public CollectionRandomTests() => Random.InitState(11);
 

@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class CollectionTests
+public class CollectionTests : EngineTest
 {
     [Fact]
     public void EmptinessAndAddOnce()
@@ -102,7 +102,7 @@ public class CollectionTests
     [Fact]
     public void LazySequences()
     {
-        var firstSeen = new[] { "ab", "ac", "b", "ad", "bc" }.DistinctBy(s => s[0]);
+        var firstSeen = CollectionExt.DistinctBy(new[] { "ab", "ac", "b", "ad", "bc" }, s => s[0]);
         Assert.Equal(["ab", "b"], firstSeen);
 
         var concat = new[] { 1 }.Concat([2], null!, [4]);
@@ -123,7 +123,7 @@ public class CollectionTests
         Assert.Throws<IndexOutOfRangeException>(() => new[] { 1, 2 }.Select(x => x).ToArray(1));
         Assert.Equal("count", Assert.Throws<ArgumentOutOfRangeException>(() => new[] { 1 }.ToList(-1)).ParamName);
         Assert.Equal("source", Assert.Throws<ArgumentNullException>(() => ((IEnumerable<int>)null!).ToArray(1)).ParamName);
-        Assert.Single(new[] { "a", "A" }.ToHashSet(StringComparer.OrdinalIgnoreCase));
+        Assert.Single(CollectionExt.ToHashSet(["a", "A"], StringComparer.OrdinalIgnoreCase));
     }
 
     [Fact]

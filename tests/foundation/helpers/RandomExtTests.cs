@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class RandomExtTests
+public class RandomExtTests : EngineTest
 {
     public RandomExtTests() => Random.InitState(3);
 

@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class OptionalAndOrientationTests
+public class OptionalAndOrientationTests : EngineTest
 {
     [Fact]
     public void OnlyAMissingReferenceForcesTheSwitchOff()
@@ -41,5 +41,23 @@ public class OptionalAndOrientationTests
         Assert.Equal(angles, o.Angles);
         Assert.Equal(Rotations.Euler(angles), o.Rotation);
         Assert.Equal(2f, o.Size);
+    }
+
+    [Fact]
+    public void OrientationsFromARotationOrATransformKeepEngineAngles()
+    {
+        var turned = new Orientation(Vector3.UnitY, Rotations.Euler(0, -90, 0), Vector3.One);
+        Assert.Equal(270f, turned.Angles.Y, 3);
+
+        var parent = new SceneObject("Parent").Transform;
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var child = new SceneObject("Child", parent).Transform;
+        child.LocalPosition = new Vector3(1, 0, 0);
+        child.LocalRotation = Rotations.Euler(0, 30, 0);
+        child.LocalScale = new Vector3(3, 3, 3);
+        var o = new Orientation(child);
+        Assert.Equal(new Vector3(2, 0, 0), o.Offset);
+        Assert.Equal(30f, o.Angles.Y, 3);
+        Assert.Equal(new Vector3(3, 3, 3), o.Scale);
     }
 }

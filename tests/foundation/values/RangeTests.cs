@@ -1,6 +1,6 @@
 namespace Orbwright.Foundation.Tests;
 
-public class RangeTests
+public class RangeTests : EngineTest
 {
     public RangeTests() => Random.InitState(7);
 

@@ -24,11 +24,15 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
     /// <summary>What scrolls; must be set when the tree is built.</summary>
     public RectTransform? Content { get; set; }
 
-    /// <summary>The visible area; this object's rectangle when unset.</summary>
+    /// <summary>The visible area, which clips the content; this object's rectangle when unset.</summary>
     public RectTransform Viewport
     {
         get => viewport ?? GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
-        set => viewport = value;
+        set
+        {
+            viewport = value;
+            Clip(value);
+        }
     }
 
     public bool Horizontal { get; set; } = true;
@@ -78,8 +82,12 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
 
     protected override void OnCreated()
     {
-        var v = Viewport;
-        if (v.GetComponent<RectClip>() is null) v.Object.AddComponent<RectClip>();
+        if (viewport is null) Clip(Viewport);
+    }
+
+    static void Clip(RectTransform area)
+    {
+        if (area.GetComponent<RectClip>() is null) area.Object.AddComponent<RectClip>();
     }
 
     protected override void OnDisabled()

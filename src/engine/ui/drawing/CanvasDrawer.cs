@@ -22,7 +22,7 @@ internal sealed class CanvasDrawer
     public int Draw(int order)
     {
         bool world = canvas.Mode == CanvasMode.World;
-        geometry.Begin(world, world ? 0f : Canvas.ScreenScale());
+        geometry.Begin(world);
         Walk(canvas.Transform, canvas.Transform.WorldToLocal, 1f, null, true);
         geometry.End();
         if (world)
@@ -105,6 +105,8 @@ internal sealed class CanvasDrawer
             worldMesh.MarkDynamic();
             worldRenderer = canvas.Object.GetComponent<MeshRenderer>() ?? canvas.Object.AddComponent<MeshRenderer>();
             worldRenderer.Mesh = worldMesh;
+            worldRenderer.CastShadows = false;
+            worldRenderer.ReceiveShadows = false;
         }
         worldRenderer.Enabled = true;
         var mesh = worldMesh!;

@@ -21,17 +21,13 @@ internal sealed class UiGeometry
     /// <summary>Whether the canvas is a panel in the world (depth-tested materials).</summary>
     public bool World { get; private set; }
 
-    /// <summary>Window pixels per canvas unit; 0 when unknown (world panels).</summary>
-    public float PixelsPerUnit { get; private set; }
-
     public int Count => used;
 
     public CanvasBatch this[int index] => batches[index];
 
-    public void Begin(bool world, float pixelsPerUnit)
+    public void Begin(bool world)
     {
         World = world;
-        PixelsPerUnit = pixelsPerUnit;
         used = 0;
         current = null;
         clipping = false;

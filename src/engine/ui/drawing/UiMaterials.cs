@@ -43,17 +43,17 @@ internal static class UiMaterials
     }
 
     /// <param name="outlineWidth">The outline's reach as a drop in distance-field value.</param>
-    /// <param name="softness">Half the width of the edge's fade, in distance-field value.</param>
-    public static Material Text(Texture atlas, Color outline, float outlineWidth, float softness, bool world)
+    public static Material Text(Texture atlas, Color outline, float outlineWidth, bool world)
     {
-        var look = new TextLook(atlas, outline, Quantize(outlineWidth), Quantize(softness), world);
+        var look = new TextLook(atlas, outline, Quantize(outlineWidth), world);
         if (!texts.TryGetValue(look, out var m))
         {
             m = Make(ShaderNames.UiText, world);
             m.MainTexture = atlas;
             m.SetColor(OutlineColor, outline);
             m.SetFloat(OutlineWidth, look.Width / 1000f);
-            m.SetFloat(Softness, look.Softness / 1000f);
+            // Edges are smoothed over a screen pixel by the shader itself.
+            m.SetFloat(Softness, 0f);
             texts.Add(look, m);
         }
         return m;
@@ -75,5 +75,5 @@ internal static class UiMaterials
         white = null;
     }
 
-    readonly record struct TextLook(Texture Atlas, Color Outline, int Width, int Softness, bool World);
+    readonly record struct TextLook(Texture Atlas, Color Outline, int Width, bool World);
 }

@@ -13,12 +13,9 @@ public static class EventSystem
 
     const int HoverFinger = -1;
 
-    static readonly List<PointerEvent> pointers = [];
-    static readonly Stack<PointerEvent> spare = new();
+    static readonly List<PointerEvent> pointers = new(10);
+    static readonly Stack<PointerEvent> spare = new(10);
     static readonly PointerEvent hover = new(HoverFinger);
-    static int cachedFrame = -1;
-    static Vector2 cachedPixel;
-    static bool cachedOver;
 
     static EventSystem() => Engine.Resetting += Reset;
 
@@ -44,17 +41,10 @@ public static class EventSystem
     public static bool IsPointerOverInterface() => IsOverInterface(Input.PointerPosition);
 
     /// <summary>
-    /// Asked afresh from the current positions, so the answer is right on the frame a touch begins,
-    /// whichever stage asks.
+    /// Asked afresh from the current positions each time, so the answer is right on the frame a
+    /// touch begins, whichever stage asks, and sees what the frame has changed so far.
     /// </summary>
-    static bool IsOverInterface(Vector2 pixel)
-    {
-        if (cachedFrame == Clock.FrameCount && cachedPixel == pixel) return cachedOver;
-        cachedOver = PointerRaycaster.Raycast(pixel, true, out _);
-        cachedFrame = Clock.FrameCount;
-        cachedPixel = pixel;
-        return cachedOver;
-    }
+    static bool IsOverInterface(Vector2 pixel) => PointerRaycaster.Raycast(pixel, true, out _);
 
     /// <summary>What lies under a window pixel: interface elements first, then world panels and colliders.</summary>
     public static bool Raycast(Vector2 pixel, out PointerHit hit) => PointerRaycaster.Raycast(pixel, false, out hit);
@@ -236,6 +226,5 @@ public static class EventSystem
         hover.Clear();
         hover.Position = Vector2.Zero;
         WorldCamera = null;
-        cachedFrame = -1;
     }
 }

@@ -18,6 +18,8 @@ internal static class PointerRaycaster
         {
             var canvas = roots[i];
             if (canvas.Mode != CanvasMode.Screen) continue;
+            // The window may have changed size since the last layout.
+            canvas.FitToScreen();
             var world = ScreenToWorld(canvas, pixel);
             if (HitTree(canvas.Transform, world, true, true, out var graphic))
             {

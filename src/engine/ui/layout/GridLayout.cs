@@ -16,7 +16,7 @@ public sealed class GridLayout : LayoutGroup
     public int ColumnsFor(int count)
     {
         if (Columns > 0) return Columns;
-        float width = Inner().Width;
+        float width = InnerSize().X;
         int fit = (int)MathF.Floor((width + Spacing.X) / (CellSize.X + Spacing.X));
         return Math.Clamp(fit, 1, Math.Max(1, count));
     }
@@ -24,15 +24,15 @@ public sealed class GridLayout : LayoutGroup
     protected override void Arrange(IReadOnlyList<RectTransform> items)
     {
         if (items.Count == 0) return;
-        var inner = Inner();
+        var inner = InnerSize();
         int columns = ColumnsFor(items.Count);
         int rows = (items.Count + columns - 1) / columns;
         int used = Math.Min(columns, items.Count);
         float blockWidth = used * CellSize.X + (used - 1) * Spacing.X;
         float blockHeight = rows * CellSize.Y + (rows - 1) * Spacing.Y;
         var fraction = AlignmentFraction();
-        float left = Padding.Left + (inner.Width - blockWidth) * fraction.X;
-        float top = Padding.Top + (inner.Height - blockHeight) * fraction.Y;
+        float left = Padding.Left + (inner.X - blockWidth) * fraction.X;
+        float top = Padding.Top + (inner.Y - blockHeight) * fraction.Y;
         for (int i = 0; i < items.Count; i++)
         {
             int row = i / columns, column = i % columns;

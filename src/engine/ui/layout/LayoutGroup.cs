@@ -49,12 +49,12 @@ public abstract class LayoutGroup : Component
 
     protected abstract void Arrange(IReadOnlyList<RectTransform> items);
 
-    /// <summary>The inner area, in the top-left-anchored coordinates children are placed in (y down is negative).</summary>
-    protected Rectangle Inner()
+    /// <summary>The size left inside the padding.</summary>
+    protected Vector2 InnerSize()
     {
         var size = RectTransform.Size;
         var p = Padding;
-        return new Rectangle(p.Left, -(size.Y - p.Bottom), size.X - p.Left - p.Right, size.Y - p.Top - p.Bottom);
+        return new Vector2(size.X - p.Left - p.Right, size.Y - p.Top - p.Bottom);
     }
 
     /// <summary>How far along the free space the block of children sits, per axis (0 start, 1 end).</summary>

@@ -9,7 +9,7 @@ public sealed class LinearLayout : LayoutGroup
     protected override void Arrange(IReadOnlyList<RectTransform> items)
     {
         if (items.Count == 0) return;
-        var inner = Inner();
+        var inner = InnerSize();
         float along = 0f, across = 0f;
         for (int i = 0; i < items.Count; i++)
         {
@@ -19,20 +19,20 @@ public sealed class LinearLayout : LayoutGroup
         }
         along += Spacing * (items.Count - 1);
         var fraction = AlignmentFraction();
-        float free = (Vertical ? inner.Height : inner.Width) - along;
+        float free = (Vertical ? inner.Y : inner.X) - along;
         float cursor = free * (Vertical ? fraction.Y : fraction.X);
         for (int i = 0; i < items.Count; i++)
         {
             var size = items[i].Size;
             if (Vertical)
             {
-                float x = Padding.Left + (inner.Width - size.X) * fraction.X;
+                float x = Padding.Left + (inner.X - size.X) * fraction.X;
                 Place(items[i], x, Padding.Top + cursor, size);
                 cursor += size.Y + Spacing;
             }
             else
             {
-                float y = Padding.Top + (inner.Height - size.Y) * fraction.Y;
+                float y = Padding.Top + (inner.Y - size.Y) * fraction.Y;
                 Place(items[i], Padding.Left + cursor, y, size);
                 cursor += size.X + Spacing;
             }

@@ -5,7 +5,8 @@ namespace Orbwright.Engine;
 /// fractions of the parent (y up); the pivot is a fraction of this rectangle and is where the
 /// object's transform sits. With both anchors at one point, the size delta is the size and the
 /// anchored position is the pivot's offset from that point. Keeps the transform's local x and y in
-/// step; z, rotation and scale stay free.
+/// step; z, rotation and scale stay free. The topmost rectangle (a canvas's) has nothing to be
+/// anchored to: its size is its size delta and its transform is left alone.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -141,12 +142,15 @@ public sealed class RectTransform : Component
     /// </summary>
     internal void Apply(bool children)
     {
+        // A rectangle with no rectangle above it (a canvas) stands where its transform puts it.
         var parent = Parent;
-        var parentRectangle = parent is null ? default : parent.Rect;
-        var reference = parentRectangle.PointAt(Vector2.Lerp(anchorMin, anchorMax, pivot)) + anchoredPosition;
-        var local = Transform.LocalPosition;
-        if (local.X != reference.X || local.Y != reference.Y)
-            Transform.LocalPosition = new Vector3(reference.X, reference.Y, local.Z);
+        if (parent is not null)
+        {
+            var reference = parent.Rect.PointAt(Vector2.Lerp(anchorMin, anchorMax, pivot)) + anchoredPosition;
+            var local = Transform.LocalPosition;
+            if (local.X != reference.X || local.Y != reference.Y)
+                Transform.LocalPosition = new Vector3(reference.X, reference.Y, local.Z);
+        }
         if (!children) return;
         var t = Transform;
         for (int i = 0; i < t.ChildCount; i++)

@@ -1,12 +1,5 @@
 namespace Orbwright.Engine;
 
-public enum TextElementKind : byte
-{
-    Character,
-    Sprite,
-    LineBreak,
-}
-
 /// <summary>
 /// One element of parsed rich text. <see cref="Size"/> is a fraction of the label's size, or
 /// canvas units when <see cref="AbsoluteSize"/> is set.

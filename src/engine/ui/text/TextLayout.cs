@@ -9,7 +9,7 @@ public sealed class TextLayout
     /// <summary>An inline sprite is a square this many ems tall, sitting this far below the baseline.</summary>
     public const float SpriteHeight = 1f;
     public const float SpriteDrop = 0.16f;
-    public const float SpriteAdvance = 1.08f;
+    public const float SpriteAdvance = 1.2f;
 
     const int ShrinkSteps = 12;
 

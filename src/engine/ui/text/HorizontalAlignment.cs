@@ -6,10 +6,3 @@ public enum HorizontalAlignment : byte
     Center,
     Right,
 }
-
-public enum VerticalAlignment : byte
-{
-    Top,
-    Middle,
-    Bottom,
-}

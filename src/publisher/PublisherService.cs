@@ -6,15 +6,15 @@ namespace Orbwright.Publisher;
 /// Holds the publisher service for the run. The program starts it before the first scene; until then
 /// (and in tests) an offline service with the record's defaults stands in.
 /// </summary>
-public static class Publisher
+public static class PublisherService
 {
     public const string ShippedConfigFileName = "remote-config.json";
 
     static IPublisherService? service;
 
-    static Publisher() => Orbwright.Engine.Engine.Resetting += () => service = null;
+    static PublisherService() => Orbwright.Engine.Engine.Resetting += () => service = null;
 
-    public static IPublisherService Service
+    public static IPublisherService Current
     {
         get => service ??= new OfflinePublisherService(new RemoteGameConfig());
         set => service = value ?? throw new ArgumentNullException(nameof(value));

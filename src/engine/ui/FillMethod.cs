@@ -1,0 +1,8 @@
+namespace Orbwright.Engine;
+
+/// <summary>Which way a filled image grows.</summary>
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+}

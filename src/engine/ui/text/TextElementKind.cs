@@ -1,0 +1,8 @@
+namespace Orbwright.Engine;
+
+public enum TextElementKind : byte
+{
+    Character,
+    Sprite,
+    LineBreak,
+}

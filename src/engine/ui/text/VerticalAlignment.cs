@@ -1,0 +1,8 @@
+namespace Orbwright.Engine;
+
+public enum VerticalAlignment : byte
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,7 @@
+namespace Orbwright.Foundation;
+
+public enum AnimationSmoothMode
+{
+    Disabled = 0,
+    Basic = 1,
+}

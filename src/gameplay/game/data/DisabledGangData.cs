@@ -1,0 +1,9 @@
+namespace Orbwright.Game;
+
+[Serializable]
+public sealed class DisabledGangData
+{
+    public List<RemoteDisabledGangs?>? remoteDisabledGangs;
+
+    public List<RemoteDisabledGangs?>? RemoteDisabledGangs => remoteDisabledGangs;
+}

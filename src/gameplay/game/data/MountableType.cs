@@ -1,0 +1,6 @@
+namespace Orbwright.Game;
+
+public enum MountableType
+{
+    Raft = 1,
+}

@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Orbwright.Game;
+
+/// <summary>The records that the remote JSON texts are read into. Keys are matched exactly; unknown ones are ignored.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, Converters = [typeof(FiniteSingleConverter)])]
+[JsonSerializable(typeof(RemoteResources))]
+[JsonSerializable(typeof(RefineryRemotes))]
+[JsonSerializable(typeof(RemoteToolStats))]
+[JsonSerializable(typeof(RemoteArmorStats))]
+[JsonSerializable(typeof(RemotePawns))]
+[JsonSerializable(typeof(LoopDropRemotes))]
+[JsonSerializable(typeof(DisabledGangData))]
+[JsonSerializable(typeof(PlanetData))]
+public sealed partial class RemoteJson : JsonSerializerContext;

@@ -1,0 +1,9 @@
+namespace Orbwright.Game;
+
+[Serializable]
+public sealed class RemotePawns
+{
+    public List<RemotePawnData?>? remotePawnsData;
+
+    public List<RemotePawnData?>? RemotePawnDatas => remotePawnsData;
+}

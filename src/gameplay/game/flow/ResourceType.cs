@@ -1,0 +1,38 @@
+namespace Orbwright.Game;
+
+/// <summary>Every kind of resource; the item document counts them by this number.</summary>
+public enum ResourceType
+{
+    None = 0,
+    Wood = 1,
+    Rock = 2,
+    Plank = 3,
+    Steel = 4,
+    Uranium = 5,
+    Sulphur = 6,
+    Coin = 7,
+    Azurite = 8,
+    Amethyst = 9,
+    Mushroom = 10,
+    Lava = 11,
+    Cactus = 12,
+    SourceCore = 13,
+    Diamond = 14,
+    Ruby = 15,
+    Meat = 16,
+    Bone = 17,
+    Crock = 18,
+    Bear = 19,
+    Wool = 20,
+    Gear = 21,
+    Coal = 22,
+    Wheat = 23,
+    Key = 24,
+    Troll = 25,
+    Captain = 26,
+    Tailor = 27,
+    Farmer = 28,
+    Adventurer = 29,
+    Ghoststone = 30,
+    Crab = 31,
+}

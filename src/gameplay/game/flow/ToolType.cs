@@ -1,0 +1,9 @@
+namespace Orbwright.Game;
+
+public enum ToolType
+{
+    None = 0,
+    Axe = 1,
+    Pickaxe = 2,
+    Sword = 3,
+}
