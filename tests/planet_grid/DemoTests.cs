@@ -86,6 +86,17 @@ public sealed class DemoTests : EngineTest
     }
 
     [Fact]
+    public void A_tile_hovered_in_the_first_frame_already_shows_the_marker()
+    {
+        var rig = new DemoRig();
+        var tile = rig.Facing(-Vector3.UnitZ);
+        Input.Feed(InputEvent.PointerMove(rig.PixelOf(tile)));
+        Step();
+        Assert.True(rig.Pointer.showing);
+        Assert.Same(rig.Sprites[0], rig.Pointer.ptrRenderer!.Sprite);
+    }
+
+    [Fact]
     public void A_press_with_nobody_listening_does_nothing()
     {
         var rig = new DemoRig();

@@ -41,8 +41,7 @@ public sealed class Pointer : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnStart() =>
-        pointers = [defaultPointer, selectedPointer, busyPointer, buildValidPtr, buildInvalidPtr, targetedPtr];
+    protected override void OnStart() => GatherSprites();
 
     protected override void OnFrame()
     {
@@ -107,7 +106,7 @@ public sealed class Pointer : Component
     /// <summary>Shows the selection marker at <paramref name="target"/>, standing up from the world origin.</summary>
     public void setSelected(PointerStatus s, Vector3 target)
     {
-        selectorRenderer!.Sprite = pointers[(int)s];
+        selectorRenderer!.Sprite = SpriteFor(s);
         selectorRenderer.Enabled = true;
         var marker = selector!;
         marker.Position = target;
@@ -130,7 +129,7 @@ public sealed class Pointer : Component
     {
         status = s;
         modeSet = true;
-        ptrRenderer!.Sprite = pointers[(int)s];
+        ptrRenderer!.Sprite = SpriteFor(s);
     }
 
     public void clearMode() => modeSet = false;
@@ -150,6 +149,19 @@ public sealed class Pointer : Component
         marker.SetParent(Transform, true);
     }
 
+    void GatherSprites() => pointers = [defaultPointer, selectedPointer, busyPointer, buildValidPtr, buildInvalidPtr, targetedPtr];
+
+    // The pointer over a tile can be noticed in the frame the scene wakes, before this pointer starts.
+    Sprite? SpriteFor(PointerStatus s)
+    {
+        if (pointers.Length == 0)
+        {
+            GatherSprites();
+        }
+
+        return pointers[(int)s];
+    }
+
     Transform Show()
     {
         ptrRenderer!.Enabled = true;
@@ -165,6 +177,6 @@ public sealed class Pointer : Component
         }
 
         status = s;
-        ptrRenderer!.Sprite = pointers[(int)s];
+        ptrRenderer!.Sprite = SpriteFor(s);
     }
 }
