@@ -227,5 +227,39 @@ kill -TERM "$game_pid" 2>/dev/null
 wait "$game_pid" 2>/dev/null
 game_pid=""
 
+# --- the planet-grid demo (kept by the planet-grid developer) ---------------------------------------
+# Opens the navigation demo, presses the open tile in the middle of its window and waits for the unit
+# to walk there, by the demo's log and by what it draws.
+if dotnet build tools/planet_grid/demo -c Release -m:4 -v q -o "$work/grid" >"$work/grid-build.log" 2>&1; then
+  grid_data="$work/grid-data"
+  grid_log="$grid_data/orbwright.log"
+  "$work/grid/planet-grid-demo" --data-dir "$grid_data" 2>/dev/null &
+  game_pid=$!
+  wid=$(timeout 30 xdotool search --sync --name '^Orbwright planet grid$' 2>/dev/null | head -1)
+  check "the planet-grid demo opens its window" test -n "$wid"
+  check "the demo draws its first frame" wait_for_log "$grid_log" 300 'Drawing [0-9]+x[0-9]+ pixels'
+  xdotool mousemove --window "$wid" 640 360
+  sleep 0.5
+  import -window "$wid" "$work/grid-before.png" 2>/dev/null
+  xdotool click 1
+  check "a press on a tile sends the unit off" wait_for_log "$grid_log" 50 'The unit sets off for tile'
+  check "the unit arrives on the pressed tile" wait_for_log "$grid_log" 100 'The unit reached tile'
+  goal=$(sed -nE 's/.*sets off for tile ([0-9]+).*/\1/p' "$grid_log" | head -1)
+  reached=$(sed -nE 's/.*reached tile ([0-9]+).*/\1/p' "$grid_log" | head -1)
+  check "it stops on the tile it set off for (tile ${goal:-none}, reached ${reached:-none})" test -n "$goal" -a "$goal" = "$reached"
+  sleep 0.3
+  import -window "$wid" "$work/grid-after.png" 2>/dev/null
+  changed=$(compare -metric AE "$work/grid-before.png" "$work/grid-after.png" null: 2>&1 | cut -d' ' -f1)
+  check "the unit is drawn where it went ($changed pixels changed)" test "${changed%.*}" -gt 200 2>/dev/null
+  kill -TERM "$game_pid" 2>/dev/null
+  wait "$game_pid" 2>/dev/null
+  game_pid=""
+  grid_clean() { ! grep -q '^error' "$grid_log"; }
+  check "the demo logged no error" grid_clean
+else
+  cat "$work/grid-build.log"
+  fail "the planet-grid demo builds"
+fi
+
 echo "$passed passed, $failed failed"
 [ "$failed" -eq 0 ]

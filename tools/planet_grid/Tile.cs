@@ -5,13 +5,19 @@ namespace Orbwright.PlanetGrid;
 /// neighbours, whether units may walk on it and what entering it costs, its group and material, its
 /// extrusion and the objects placed on it) and the editing operations on single tiles.
 /// </summary>
-public sealed partial class Tile : Component
+public sealed partial class Tile : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler
 {
     /// <summary>Nothing reads or writes it; a planet's own scale is <see cref="Hexsphere.planetScale"/>.</summary>
     public static float planetScale;
 
     /// <summary>The id the next tile to be initialised receives; it keeps counting across planets.</summary>
     public static int ID;
+
+    /// <summary>Raised with the tile that was pressed. Listeners add themselves and stay.</summary>
+    public static Action<Tile>? OnTileClickedAction;
+
+    /// <summary>The first end picked by <see cref="pathfindingDrawDemo"/>, until a path is drawn.</summary>
+    public static Tile? selectedTile;
 
     public Hexsphere? parentPlanet;
 
@@ -68,7 +74,41 @@ public sealed partial class Tile : Component
         }
     }
 
+    static Tile() => Engine.Engine.Resetting += () =>
+    {
+        OnTileClickedAction = null;
+        selectedTile = null;
+    };
+
     protected override void OnCreated() => tileRenderer = GetComponent<MeshRenderer>();
+
+    public void OnPointerEnter(PointerEvent pointer) => Pointer.instance?.setPointer(PointerStatus.TILE, FaceCenter, Transform.Up);
+
+    public void OnPointerExit(PointerEvent pointer) => Pointer.instance?.unsetPointer();
+
+    public void OnPointerDown(PointerEvent pointer) => OnTileClickedAction?.Invoke(this);
+
+    /// <summary>Picks this tile as one end of a path; once both ends are picked, draws the path between them.</summary>
+    public void pathfindingDrawDemo()
+    {
+        if (!selectedTile.Exists())
+        {
+            selectedTile = this;
+            return;
+        }
+
+        if (selectedTile == this)
+        {
+            return;
+        }
+
+        var navigation = parentPlanet!.navManager!;
+        if (navigation.findPath(selectedTile, this, out var path))
+        {
+            navigation.drawPath(path);
+            selectedTile = null;
+        }
+    }
 
     public void Initialize()
     {

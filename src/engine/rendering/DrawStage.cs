@@ -101,7 +101,7 @@ internal static class DrawStage
         pass.View = camera.WorldToCamera;
         pass.Projection = camera.ProjectionMatrix;
         pass.Orthographic = camera.Orthographic;
-        pass.FieldOfView = camera.FieldOfView;
+        pass.FieldOfView = Projection.ClampFieldOfView(camera.FieldOfView);
         pass.NearClip = camera.NearClip;
         pass.FarClip = camera.FarClip;
         pass.Viewport = camera.Rect;

@@ -6,13 +6,21 @@ namespace Orbwright.Engine;
 /// </summary>
 public static class Projection
 {
+    /// <summary>The widest and narrowest views drawn: a camera may be zoomed past them, and is drawn at the limit.</summary>
+    public const float MinFieldOfView = 1f;
+    public const float MaxFieldOfView = 179f;
+
+    /// <summary>A field of view brought into the range a projection can be made from (NaN becomes the narrowest).</summary>
+    public static float ClampFieldOfView(float degrees) =>
+        float.IsNaN(degrees) ? MinFieldOfView : Math.Clamp(degrees, MinFieldOfView, MaxFieldOfView);
+
     /// <summary>
     /// A perspective projection whose field of view spans the shorter side of a target of the given
     /// aspect (width over height), so one setting serves landscape and portrait.
     /// </summary>
     public static Matrix4x4 Perspective(float fieldOfViewDegrees, float aspect, float near, float far)
     {
-        float f = 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
+        float f = 1f / MathF.Tan(ClampFieldOfView(fieldOfViewDegrees) * MathF.PI / 360f);
         float sx, sy;
         if (aspect >= 1f)
         {
