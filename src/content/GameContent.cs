@@ -9,6 +9,12 @@ public static class GameContent
     public static void Register()
     {
         Fonts.Default = TypefaceLoader.Game;
-        Scenes.Register(BootScene, _ => MeadowTestScene.Build());
+        // Tab swaps the meadow for the engine showcase and back.
+        Scenes.Register(BootScene, _ =>
+        {
+            MeadowTestScene.Build();
+            SceneToggle.Add(ShowcaseScene.Key);
+        });
+        Scenes.Register(ShowcaseScene.Key, _ => ShowcaseScene.Build());
     }
 }

@@ -24,13 +24,14 @@ public static class MeadowTestScene
         water.CastShadows = false;
         Scatter(planet, root);
         Marker(root);
-        Sun();
+        Sun(Feet, Quaternion.Identity);
         PlayCamera();
     }
 
     static readonly Material Lit = new(ShaderNames.Lit) { Name = "Meadow lit" };
 
-    static void ApplyLook()
+    /// <summary>The meadow's sky, fog and limb halo about a planet of radius 30 at the origin.</summary>
+    internal static void ApplyLook()
     {
         RenderSettings.PlanetCenter = Vector3.Zero;
         RenderSettings.PlanetRadius = HexPlanet.Radius;
@@ -170,11 +171,15 @@ public static class MeadowTestScene
         r.SharedMaterial = Lit;
     }
 
-    static void Sun()
+    /// <summary>
+    /// The sun over <paramref name="feet"/>, where its shadow map centres. <paramref name="frame"/> turns
+    /// the play view's axes (up the planet's normal, the camera behind on −z) to where the view stands.
+    /// </summary>
+    internal static void Sun(Vector3 feet, Quaternion frame)
     {
         var o = new SceneObject("Sun");
-        o.Transform.Position = Feet;
-        o.Transform.LookAt(Feet - towardSun, Vector3.UnitY);
+        o.Transform.Position = feet;
+        o.Transform.LookAt(feet - Vector3.Transform(towardSun, frame), Vector3.Transform(Vector3.UnitY, frame));
         var light = o.AddComponent<Light>();
         light.Intensity = Light.ReferenceIntensity;
         light.ShadowStrength = 0.85f;

@@ -13,6 +13,10 @@ public static class WidgetShowcase
     public static readonly Color Green = Tint.Hex("55D24A");
     public static readonly Color Amber = Tint.Hex("FFB62E");
 
+    /// <summary>How far the title stands out above the card's top edge, in canvas units.</summary>
+    public const float TitleOverhang = TitleHeight / 2f;
+
+    const float TitleHeight = 110f;
     static readonly Vector2 PanelSize = new(900f, 940f);
     static readonly Color Track = Tint.Hex("E8D5B0");
 
@@ -24,7 +28,7 @@ public static class WidgetShowcase
         var canvas = new SceneObject("Widget showcase").AddComponent<Canvas>();
         var panel = CardArt.Card(canvas.Transform, "Panel", Palette.Cream, PanelSize);
 
-        var title = CardArt.Card(panel.Transform, "Title", Blue, new Vector2(480f, 110f), 36f).Parent!;
+        var title = CardArt.Card(panel.Transform, "Title", Blue, new Vector2(480f, TitleHeight), 36f).Parent!;
         title.Anchor = new Vector2(0.5f, 1f);
         title.AnchoredPosition = new Vector2(0f, 0f);
         Centre(Text(title, "Caption", "Workshop", 63f, Vector2.Zero, new Vector2(460f, 100f)), new Vector2(0f, 4f));
