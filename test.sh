@@ -159,6 +159,15 @@ import -window "$wid" "$work/resized.png" 2>/dev/null
 corner=$(pixel "$work/resized.png" 890 490)
 check "after a resize the frame fills the window (corner $corner)" test -n "$corner" -a "$corner" != 000000
 
+# Tab swaps in the engine showcase, whose light card takes the right of a wide window.
+lightness() { convert "$1" -crop 380x400+490+50 -format "%[fx:int(mean*100)]" info: 2>/dev/null; }
+before=$(lightness "$work/resized.png")
+xdotool key --window "$wid" Tab
+sleep 1.5
+import -window "$wid" "$work/showcase.png" 2>/dev/null
+after=$(lightness "$work/showcase.png")
+check "Tab opens the showcase card on the right (lightness $before -> $after)" test "${after:-0}" -ge $((${before:-100} + 15))
+
 kill -TERM "$game_pid"
 code=""
 for _ in $(seq 100); do

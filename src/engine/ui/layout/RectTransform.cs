@@ -104,7 +104,8 @@ public sealed class RectTransform : Component
         get
         {
             var p = Transform.Parent;
-            if (!ReferenceEquals(p, cachedParent))
+            // A miss is not cached: a canvas being built may gain its rectangle after its children.
+            if (!ReferenceEquals(p, cachedParent) || parentRect == null)
             {
                 cachedParent = p;
                 parentRect = p?.Object.GetComponent<RectTransform>();
