@@ -8,43 +8,8 @@ public sealed class QuaternionJsonConverter : JsonConverter<Quaternion>
 {
     public override Quaternion Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType != JsonTokenType.StartObject)
-        {
-            throw new JsonException("A rotation object was expected.");
-        }
-
-        var value = Quaternion.Identity;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            if (reader.ValueTextEquals("x"u8))
-            {
-                value.X = FiniteSingleConverter.ReadProperty(ref reader);
-            }
-            else if (reader.ValueTextEquals("y"u8))
-            {
-                value.Y = FiniteSingleConverter.ReadProperty(ref reader);
-            }
-            else if (reader.ValueTextEquals("z"u8))
-            {
-                value.Z = FiniteSingleConverter.ReadProperty(ref reader);
-            }
-            else if (reader.ValueTextEquals("w"u8))
-            {
-                value.W = FiniteSingleConverter.ReadProperty(ref reader);
-            }
-            else
-            {
-                reader.Read();
-                reader.Skip();
-            }
-        }
-
-        if (reader.TokenType != JsonTokenType.EndObject)
-        {
-            throw new JsonException("The rotation object is not closed.");
-        }
-
-        return value;
+        var parts = FiniteSingleConverter.ReadParts(ref reader, new Vector4(0, 0, 0, 1), withW: true, "rotation");
+        return new Quaternion(parts.X, parts.Y, parts.Z, parts.W);
     }
 
     public override void Write(Utf8JsonWriter writer, Quaternion value, JsonSerializerOptions options)
