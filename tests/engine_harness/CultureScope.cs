@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Orbwright.Game.Tests;
+namespace Orbwright.Testing;
 
 /// <summary>Runs a test under another culture, such as one that writes decimals with a comma.</summary>
 public sealed class CultureScope : IDisposable
