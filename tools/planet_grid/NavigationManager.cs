@@ -108,32 +108,7 @@ public sealed class NavigationManager : Component
     }
 
     /// <summary>The tiles reachable from <paramref name="start"/> over navigable tiles: the start first (navigable or not), then in visiting order.</summary>
-    public List<Tile> DFS(Tile start)
-    {
-        var result = new List<Tile>();
-        var seen = new HashSet<Tile>();
-        var stack = new Stack<Tile>();
-        stack.Push(start);
-        while (stack.Count > 0)
-        {
-            var tile = stack.Pop();
-            if (!seen.Add(tile))
-            {
-                continue;
-            }
-
-            result.Add(tile);
-            foreach (var neighbour in tile.neighborTiles)
-            {
-                if (neighbour.navigable)
-                {
-                    stack.Push(neighbour);
-                }
-            }
-        }
-
-        return result;
-    }
+    public List<Tile> DFS(Tile start) => Tile.Flood(start, t => t.navigable);
 
     /// <summary>Shows the path through the tiles' centres, start first, and empties the stack.</summary>
     public void drawPath(Stack<Tile>? pathStack)

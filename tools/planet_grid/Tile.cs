@@ -219,12 +219,18 @@ public sealed partial class Tile : Component, IPointerEnterHandler, IPointerExit
     }
 
     /// <summary>Every tile reachable from this one through neighbours of its group: this one first, then in visiting order.</summary>
-    public List<Tile> GetConnectedGroup()
+    public List<Tile> GetConnectedGroup() => Flood(this, t => t.GroupID == GroupID);
+
+    /// <summary>
+    /// Depth-first walk from <paramref name="start"/> (always included) through neighbours that
+    /// <paramref name="through"/> accepts, in visiting order.
+    /// </summary>
+    internal static List<Tile> Flood(Tile start, Func<Tile, bool> through)
     {
         var result = new List<Tile>();
         var seen = new HashSet<Tile>();
         var stack = new Stack<Tile>();
-        stack.Push(this);
+        stack.Push(start);
         while (stack.Count > 0)
         {
             var tile = stack.Pop();
@@ -236,7 +242,7 @@ public sealed partial class Tile : Component, IPointerEnterHandler, IPointerExit
             result.Add(tile);
             foreach (var neighbour in tile.neighborTiles)
             {
-                if (neighbour.GroupID == GroupID)
+                if (through(neighbour))
                 {
                     stack.Push(neighbour);
                 }
