@@ -1,13 +1,14 @@
 namespace Orbwright.Content;
 
 /// <summary>
-/// The tools and armour pieces. A key is the kind followed by the level shown to the player, which is
-/// one more than the definition's level: "Axe1" is the axe of level 0, "Axe3" that of level 2. Each
-/// level hits harder or guards more than the one before.
+/// The tools and armour pieces, each level hitting harder or guarding more than the one before. A key
+/// is the kind followed by a number that starts at 3 for level 0: saves from before the item document
+/// had versions are started over with "Axe3" and "Pickaxe3", so those keys are the starting pair.
 /// </summary>
 public static class Gear
 {
     const float HolsterDelay = 0.6f;
+    const int FirstKeyNumber = 3;
 
     static readonly float[] AxeDamage = [1f, 2f, 3f, 5f];
     static readonly float[] PickaxeDamage = [1f, 2f, 3f, 5f];
@@ -18,9 +19,9 @@ public static class Gear
     /// <summary>What a new player starts with: the first axe and pickaxe.</summary>
     public static readonly string[] PlayerDefaultTools = [Key(ToolType.Axe, 0), Key(ToolType.Pickaxe, 0)];
 
-    public static string Key(ToolType type, int level) => $"{type}{level + 1}";
+    public static string Key(ToolType type, int level) => $"{type}{level + FirstKeyNumber}";
 
-    public static string Key(ArmorType type, int level) => $"{type}{level + 1}";
+    public static string Key(ArmorType type, int level) => $"{type}{level + FirstKeyNumber}";
 
     public static List<ToolData> Tools()
     {
