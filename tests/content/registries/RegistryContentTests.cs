@@ -208,6 +208,22 @@ public sealed class RegistryContentTests : EngineTest
         Assert.True(previous > 0.2f);
     }
 
+    [Fact]
+    public void WhatOtherContentMustFillIsNamedUntilItIsFilled()
+    {
+        var missing = RegistryWiring.Missing(definitions);
+        Assert.Contains("playerTemplate", missing);
+        Assert.Contains("tool Axe3 template", missing);
+        Assert.Contains("resource Wood pickup", missing);
+
+        var hero = new Template("Hero", () => new SceneObject("Hero"));
+        Assets.playerTemplate = hero;
+        Assets.tools[0].template = hero;
+        missing = RegistryWiring.Missing(definitions);
+        Assert.DoesNotContain("playerTemplate", missing);
+        Assert.DoesNotContain($"tool {Assets.tools[0].key} template", missing);
+    }
+
     static MovementData?[] Slots(MovementDatas m) =>
         [m.ground, m.water, m.hills, m.mountains, m.mountainTops, m.caves, m.lava, m.swamp, m.dungeon, m.vehicle, m.underwater];
 
