@@ -1,0 +1,62 @@
+namespace Orbwright.Content;
+
+/// <summary>
+/// The environment presets. "Default" is the meadow's twilight: white sun at the reference intensity
+/// over white ambient light (the shaders hold the meadow's own ambient ramp), haze the blue of the sky
+/// just above the limb, and a sun that stands where the art puts it when the skylight keeps the play
+/// view's frame.
+/// </summary>
+public static class Environments
+{
+    public const string DefaultKey = "Default";
+
+    const float FogStart = 80f;
+    const float FogEnd = 120f;
+    const float ShadowStrength = 0.85f;
+
+    /// <summary>Toward the sun as (right, up, back) of the play camera, which stands on −z.</summary>
+    static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f));
+
+    public static List<EnvironmentData> Build() => [Default()];
+
+    public static EnvironmentData Default() => new()
+    {
+        key = DefaultKey,
+        fog = new FogData
+        {
+            enabled = true,
+            mode = FogMode.Linear,
+            color = Palette.SkyInner,
+            startDistance = FogStart,
+            endDistance = FogEnd,
+        },
+        lighting = new LightingData
+        {
+            color = Palette.White,
+            rotation = Rotations.ToEuler(Rotations.LookRotation(-TowardSun, Vector3.UnitY)),
+            intensity = Light.ReferenceIntensity,
+            shadowStrength = ShadowStrength,
+            ambientColor = Palette.White,
+        },
+    };
+
+    /// <summary>
+    /// What a sky preset without a picture of its own shows: the meadow's sky from the limb outward,
+    /// bottom row to top.
+    /// </summary>
+    public static Texture2D DefaultSkyTexture()
+    {
+        Color[] stops = [Palette.SkyLimb, Palette.SkyInner, Palette.SkyOuter, Palette.SkySpace];
+        const int height = 64;
+        var texture = new Texture2D(1, height) { Name = "Default sky" };
+        for (int y = 0; y < height; y++)
+        {
+            float t = y / (float)(height - 1) * (stops.Length - 1);
+            int i = Math.Min((int)t, stops.Length - 2);
+            texture.SetPixel(0, y, Tint.Mix(stops[i], stops[i + 1], t - i));
+        }
+
+        texture.Apply();
+        return texture;
+    }
+}
