@@ -41,8 +41,14 @@ public abstract class FlowTest : GameTest
     protected void Boot()
     {
         Scenes.LoadSingle(LoadingScene.GameSceneKey);
-        RunUntil(() => GameUI.I?.LoadingScreen is { } loading && !loading.Object.ActiveSelf, 10);
+        WaitForMenu(null);
     }
+
+    /// <summary>Steps until the scene that replaces the running one has come up to its main menu.</summary>
+    protected void WaitForReload() => WaitForMenu(GameManager.I);
+
+    void WaitForMenu(GameManager? previous) =>
+        RunUntil(() => GameManager.I is { } manager && manager != previous && GameUI.I?.LoadingScreen is { } loading && !loading.Object.ActiveSelf, 10);
 
     protected static Template<Player> PlayerTemplate() => new("Player", () =>
     {

@@ -80,6 +80,7 @@ public sealed class GameStartTests : FlowTest
         Clock.TargetFrameRate = 30;
         Manager.ApplyQualityTier(-5, force: false);
         Assert.Equal(0, Quality.Level);
+        Assert.Equal((int)MathF.Ceiling(DeviceInfo.defaultResolutionWidth * 0.8f), Screen.CurrentResolution.Width);
         Manager.ApplyQualityTier(0, force: false);
         Assert.Equal(60, Clock.TargetFrameRate);
     }
