@@ -13,6 +13,7 @@ public sealed class GameStartTests : FlowTest
         Assert.Equal(GameScreenType.MainMenu, GameUI.I!.CurrentGameScreen!.type);
         var level = CurrentLevel;
         Assert.Equal("ManualLevel_meadow (0)", level.Name);
+        Assert.Equal(level.Name, Save.GameData.CurrentLevelData.GetCurrentChunkName());
         Assert.Equal(new Vector3(0, 10, 0), level.Player!.Transform.Position);
         Assert.Same(Registry.playerData, level.Player.pawnData);
         Assert.Contains(level.Player, level.ActivePawns);

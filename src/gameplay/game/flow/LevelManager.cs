@@ -142,6 +142,11 @@ public sealed partial class LevelManager : Component
         }
 
         level.Initialize(Math.Max(0, Save.GameData.currentLevel), levelData, activate);
+        if (activate)
+        {
+            LevelSaveData.CurrentLevelName = level.Name;
+        }
+
         if (EnvironmentManager.I is { } environments)
         {
             yield return environments.LoadLevelPropSkins(level, true);
