@@ -179,6 +179,33 @@ public sealed class LevelTests : FlowTest
         Assert.Equal(1.5f, cameras.worldCamera.FogDistanceMultiplier);
     }
 
+    [Fact]
+    public void TheCorrectingPivotKeepsItsHeadingWhileThePlayerMovesAndStandsUpAfterItAtRest()
+    {
+        var level = Start(level =>
+        {
+            var camera = new SceneObject("Gameplay camera", level.cameraPivot).AddComponent<VirtualCamera>();
+            level.levelCameras.cameras[GameState.Gameplay] = camera;
+        });
+        var player = level.Player!;
+        var pivot = level.CameraPivot;
+        player.Transform.Rotation = Rotations.Euler(0, 90, 0);
+        Step();
+        Assert.Equal(-90f, level.cameraRotationOffset, 2);
+        Assert.True(Vectors.Approximately(Vector3.UnitZ, pivot.Forward, 1e-4f));
+
+        player.movement!.MoveVelocity = Vector3.UnitX;
+        player.Transform.Rotation = Rotations.Euler(0, 120, 0);
+        Step();
+        Assert.Equal(-90f, Vectors.SignedAngle(player.Transform.Forward, pivot.Forward, Vector3.UnitY), 2);
+
+        player.movement.MoveVelocity = Vector3.Zero;
+        var tilted = Vector3.Normalize(new Vector3(1, 3, 0));
+        player.Transform.Rotation = Rotations.FromToRotation(Vector3.UnitY, tilted) * player.Transform.Rotation;
+        RunFor(10);
+        Assert.True(Vectors.Approximately(tilted, pivot.Up, 1e-3f), pivot.Up.ToString());
+    }
+
     static NPC Npc(Level level, Gang gang, Vector3 position)
     {
         var npc = new SceneObject("Npc " + gang).AddComponent<NPC>();
