@@ -206,6 +206,26 @@ public sealed class LevelTests : FlowTest
         Assert.True(Vectors.Approximately(tilted, pivot.Up, 1e-3f), pivot.Up.ToString());
     }
 
+    [Fact]
+    public void TheRefineryTypeOfAProductIsFoundEvenWithAnEditedNegativeTier()
+    {
+        var plank = new ProductData { resourceData = new ResourceData { key = "Plank", type = ResourceType.Plank } };
+        var sawmill = new RefineryData { key = "Sawmill", refineryType = RefineryType.Wood, productTiers = [new Products { products = [new ProductInfo(plank, 1)] }] };
+        sawmill.Setup(null);
+        Save.GameData.SetRefineryTier(RefineryType.Wood, -4);
+        var level = Start(level =>
+        {
+            var refinery = new SceneObject("Sawmill", level.Transform).AddComponent<Refinery>();
+            refinery.refineryData = sawmill;
+            refinery.Object.AddComponent<ProbeElement>();
+            level.levelElementObjects.Add(refinery.Object);
+        });
+        Assert.Equal(RefineryType.Wood, level.GetRefineryTypeWithProduct(ResourceType.Plank));
+        Assert.Equal(RefineryType.None, level.GetRefineryTypeWithProduct(ResourceType.Steel));
+        Assert.NotNull(level.GetClosestRefinery(Vector3.Zero, RefineryType.Wood));
+        Assert.Null(level.GetClosestRefinery(Vector3.Zero, RefineryType.Rock));
+    }
+
     static NPC Npc(Level level, Gang gang, Vector3 position)
     {
         var npc = new SceneObject("Npc " + gang).AddComponent<NPC>();
