@@ -72,7 +72,7 @@ public sealed class EnvironmentTests : FlowTest
         var manager = Choose(0, """{"environmentSequence":[{"l":1,"k":"Missing"}]}""");
         Assert.Null(manager.LevelCurrentEnvironmentData);
         var level = PropLevel("Tree", "Tree");
-        var host = level.Object.AddComponent<AssetManagerTestsHost>();
+        var host = new SceneObject("Host").AddComponent<AssetManagerTestsHost>();
         var load = host.StartSequence(manager.LoadLevelPropSkins(level, updateProgressBar: false));
         RunUntil(() => load.IsDone, 1);
         Assert.Equal(["Tree"], manager.activePropSkinKeys);
@@ -89,7 +89,7 @@ public sealed class EnvironmentTests : FlowTest
         SceneObject.DestroyImmediate(level.Props[0]!.Object);
         level.props.Add(null);
         ExpectError("Null prop reference encountered, make sure to Force Setup level Props level");
-        var host = level.Object.AddComponent<AssetManagerTestsHost>();
+        var host = new SceneObject("Host").AddComponent<AssetManagerTestsHost>();
         host.StartSequence(manager.LoadLevelPropSkins(level, updateProgressBar: false));
         Assert.Single(ExpectedErrors);
         Assert.Single(level.Props);
@@ -98,7 +98,9 @@ public sealed class EnvironmentTests : FlowTest
 
     Level PropLevel(params string?[] keys)
     {
-        var level = new SceneObject("Level").AddComponent<Level>();
+        var holder = new SceneObject("Level");
+        holder.SetActive(false);
+        var level = holder.AddComponent<Level>();
         level.data = new LevelData { name = "Props level" };
         foreach (var key in keys)
         {

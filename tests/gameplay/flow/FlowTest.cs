@@ -92,6 +92,7 @@ public abstract class FlowTest : GameTest
         new SceneObject("Levels").AddComponent<LevelManager>();
         var game = new SceneObject("Game").AddComponent<GameManager>();
         game.trashHolder = new SceneObject("Trash").Transform;
+        game.effectHolder = new SceneObject("Effects").Transform;
         return game.Object;
     }
 }

@@ -87,6 +87,11 @@ public sealed partial class GameManager : Component
         }
 
         instance = this;
+        if (trashHolder == null || effectHolder == null)
+        {
+            Log.Error("The game manager needs its trash holder and effect holder.");
+        }
+
         Application.PauseChanged += OnApplicationPause;
         LoadGame();
         foreach (var detached in unparentOnAwake)

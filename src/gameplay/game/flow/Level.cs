@@ -210,6 +210,15 @@ public partial class Level : Component
         return false;
     }
 
+    /// <summary>The planet and the camera pivot come with the level content; without them the level cannot run.</summary>
+    protected override void OnCreated()
+    {
+        if (planet == null || cameraPivot == null)
+        {
+            Log.Error($"Level \"{Name}\" needs its planet and camera pivot.");
+        }
+    }
+
     public void ApplyRandomSeed() => Orbwright.Engine.Random.InitState(index + 1);
 
     void CreatePlayer()
