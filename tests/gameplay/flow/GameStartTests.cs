@@ -69,6 +69,18 @@ public sealed class GameStartTests : FlowTest
     }
 
     [Fact]
+    public void ALevelThatCannotComeUpIsDroppedAndReportedAsAFailedLoad()
+    {
+        Registry.playerTemplate = null;
+        ExpectError("no player template");
+        ExpectError("Failed to load level (0)");
+        Scenes.LoadSingle(LoadingScene.GameSceneKey);
+        RunFor(2);
+        Assert.Contains(ExpectedErrors, e => e.Contains("Failed to load level (0)", StringComparison.Ordinal));
+        Assert.Null(LevelManager.I!.CurrentLevel);
+    }
+
+    [Fact]
     public void AnEditedQualityTierBeyondTheLevelsUsesTheHighestAndTheFrameRateFallsBackTo60()
     {
         Write(SettingsPath, """{"qualityTierIndex":99}""");

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Orbwright.Game;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Orbwright.Game;
 /// is driven at most once a pass, one removed before its turn is skipped, and one added is first driven
 /// on the next pass.
 /// </summary>
-public sealed class LevelElementList
+public sealed class LevelElementList : IReadOnlyList<ILevelElement>
 {
     readonly List<ILevelElement> items = [];
     readonly HashSet<ILevelElement> members = new(ReferenceEqualityComparer.Instance);
@@ -62,6 +64,12 @@ public sealed class LevelElementList
     }
 
     public ILevelElement[] ToArray() => [.. items];
+
+    public List<ILevelElement>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator<ILevelElement> IEnumerable<ILevelElement>.GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();
 
     /// <summary>Calls one hook of every element, last first. An exception ends only that element's call.</summary>
     public void Drive(Hook hook, float deltaTime)

@@ -141,7 +141,24 @@ public sealed partial class LevelManager : Component
             currentLevel = level;
         }
 
-        level.Initialize(Math.Max(0, Save.GameData.currentLevel), levelData, activate);
+        try
+        {
+            level.Initialize(Math.Max(0, Save.GameData.currentLevel), levelData, activate);
+        }
+        catch (Exception e)
+        {
+            // A level that cannot come up is no level: it is dropped and the load reported as failed.
+            Log.Exception(e);
+            if (activate)
+            {
+                currentLevel = previousLevel;
+            }
+
+            SceneObject.Destroy(level.Object);
+            onLevelLoaded?.Invoke(null);
+            yield break;
+        }
+
         if (activate)
         {
             LevelSaveData.CurrentLevelName = level.Name;
