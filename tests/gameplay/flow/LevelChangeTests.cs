@@ -69,6 +69,10 @@ public sealed class LevelChangeTests : FlowTest
         }
 
         Assert.Equal(roots, CountRoots());
+        int appPauses = 0;
+        EventManager.Events.OnAppPaused.AddListener(() => appPauses++);
+        Application.SetPaused(true);
+        Assert.Equal(1, appPauses);
         Assert.Equal(GameState.MainMenu, Manager.currentGameState);
         Assert.Equal(1f, Clock.TimeScale);
     }
