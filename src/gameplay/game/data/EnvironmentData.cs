@@ -19,10 +19,7 @@ public class EnvironmentData
         RenderSettings.Fog = fog.enabled;
         RenderSettings.FogMode = fog.mode;
         RenderSettings.FogColor = fog.color;
-        ShaderGlobals.SetFloat("_FogStartDistance", fog.startDistance);
-        ShaderGlobals.SetFloat("_FogEndDistance", fog.endDistance);
-        RenderSettings.FogStartDistance = fog.startDistance;
-        RenderSettings.FogEndDistance = fog.endDistance;
+        EnvironmentManager.ApplyFog(fog.startDistance, fog.endDistance);
         RenderSettings.AmbientSkyColor = lighting.ambientColor;
         RenderSettings.AmbientEquatorColor = lighting.ambientColor;
         RenderSettings.AmbientGroundColor = lighting.ambientColor;

@@ -12,4 +12,8 @@ namespace Orbwright.Game;
 [JsonSerializable(typeof(LoopDropRemotes))]
 [JsonSerializable(typeof(DisabledGangData))]
 [JsonSerializable(typeof(PlanetData))]
+[JsonSerializable(typeof(RemoteLevels))]
+[JsonSerializable(typeof(ManualLevels))]
+[JsonSerializable(typeof(RandomLevels))]
+[JsonSerializable(typeof(EnvironmentSequence))]
 public sealed partial class RemoteJson : JsonSerializerContext;

@@ -28,6 +28,7 @@ public sealed partial class GameSaveData : SaveData
     public List<RefineryTiersSaveData> refineryTiersData = [];
 
     LevelSaveData? currentLevelData;
+    bool levelInPlay;
 
     public GameSaveData()
         : base(FileName)
@@ -64,6 +65,7 @@ public sealed partial class GameSaveData : SaveData
         }
 
         var held = HeldGame;
+        held.levelInPlay = false;
         held.CurrentLevelData = held.GetLevelSaveData(held.currentLevel);
     }
 
@@ -97,10 +99,22 @@ public sealed partial class GameSaveData : SaveData
 
         held.previousLevel = held.currentLevel;
         held.currentLevel = levelIndex;
-        held.CurrentLevelData = held.GetLevelSaveData(levelIndex);
+        var record = held.GetLevelSaveData(levelIndex);
+        if (!held.levelInPlay)
+        {
+            held.CurrentLevelData = record;
+        }
+
         HeldItems.Save();
         held.Save();
     }
+
+    /// <summary>
+    /// Marks the record of the current level as the one in play: until the document is loaded again, a level
+    /// change only names the next level, and the running level's elements go on writing into their own
+    /// record while the scene winds down.
+    /// </summary>
+    public void KeepLevelRecordUntilLoad() => HeldGame.levelInPlay = true;
 
     public void SetPlanet(int planetIndex)
     {

@@ -1,0 +1,7 @@
+namespace Orbwright.Game;
+
+[Serializable]
+public sealed class RandomLevels
+{
+    public List<RandomLevel?>? randomLevels;
+}

@@ -1,0 +1,7 @@
+namespace Orbwright.Game;
+
+[Serializable]
+public sealed class RemoteLevels
+{
+    public List<RemoteLevel?>? remoteLevels;
+}
