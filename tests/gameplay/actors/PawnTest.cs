@@ -150,6 +150,26 @@ public abstract class PawnTest : GameTest
     }
 
     /// <summary>How high the pawn's feet are over the surface straight under them (the tiles are flat, the planet round).</summary>
+    /// <summary>A pawn of the troll gang standing where the player would, without a skin unless given one.</summary>
+    protected Dummy SpawnDummy(Vector3 at, Vector3 heading, float health = 40f)
+    {
+        var direction = Vector3.Normalize(at);
+        Assert.True(Physics.Raycast(direction * (Radius + 10f), -direction, out var ground, 20f, Layers().ground), "no ground under the dummy");
+        var dummy = Dummy.Template("Troll").Instantiate();
+        var forward = Vector3.Normalize(Vectors.ProjectOnPlane(heading, direction));
+        dummy.Transform.SetPositionAndRotation(ground.Point, Rotations.LookRotation(forward, direction));
+        var data = HeroData(health);
+        data.pawnName = "Troll";
+        data.type = PawnType.Enemy;
+        data.gang = Gang.Troll;
+        data.toolsDefault = [];
+        data.Setup(null);
+        dummy.SetData(data);
+        dummy.Initialize(Level);
+        new SceneObject("DummyDriver").AddComponent<PawnDriver>().pawn = dummy;
+        return dummy;
+    }
+
     protected static float Gap(Pawn pawn) => pawn.Transform.Position.Length() - SurfaceUnder(pawn).Point.Length();
 
     /// <summary>The ground straight under the pawn, as seen from high above.</summary>
