@@ -11,7 +11,7 @@ public sealed class Dummy : Pawn
         Initialized = true;
     }
 
-    public static Template<Dummy> Template(string name) => new(name, () =>
+    public static Template<Dummy> Template(string name, Action<SceneObject>? extra = null) => new(name, () =>
     {
         var o = new SceneObject(name) { Layer = PawnTest.PawnLayer };
         var body = o.AddComponent<RigidBody>();
@@ -31,6 +31,7 @@ public sealed class Dummy : Pawn
         trigger.IsTrigger = true;
         trigger.Radius = 0.6f;
         dummy.attackableColliders = [trigger];
+        extra?.Invoke(o);
         dummy.ForceSetup();
         return dummy;
     });

@@ -151,11 +151,11 @@ public abstract class PawnTest : GameTest
 
     /// <summary>How high the pawn's feet are over the surface straight under them (the tiles are flat, the planet round).</summary>
     /// <summary>A pawn of the troll gang standing where the player would, without a skin unless given one.</summary>
-    protected Dummy SpawnDummy(Vector3 at, Vector3 heading, float health = 40f)
+    protected Dummy SpawnDummy(Vector3 at, Vector3 heading, float health = 40f, Action<SceneObject>? extra = null, bool skin = true)
     {
         var direction = Vector3.Normalize(at);
         Assert.True(Physics.Raycast(direction * (Radius + 10f), -direction, out var ground, 20f, Layers().ground), "no ground under the dummy");
-        var dummy = Dummy.Template("Troll").Instantiate();
+        var dummy = Dummy.Template("Troll", extra).Instantiate();
         var forward = Vector3.Normalize(Vectors.ProjectOnPlane(heading, direction));
         dummy.Transform.SetPositionAndRotation(ground.Point, Rotations.LookRotation(forward, direction));
         var data = HeroData(health);
@@ -163,6 +163,11 @@ public abstract class PawnTest : GameTest
         data.type = PawnType.Enemy;
         data.gang = Gang.Troll;
         data.toolsDefault = [];
+        if (!skin)
+        {
+            data.skinTemplate = null;
+        }
+
         data.Setup(null);
         dummy.SetData(data);
         dummy.Initialize(Level);

@@ -3,7 +3,7 @@ namespace Orbwright.World;
 /// <summary>A cell of the planet's surface; the layer of its surface collider is its kind of ground.</summary>
 public class GroundTile : Component
 {
-    public Collider? surfaceMeshCollider;
+    public MeshCollider? surfaceMeshCollider;
 
-    public Collider? SurfaceMeshCollider => surfaceMeshCollider;
+    public MeshCollider? SurfaceMeshCollider => surfaceMeshCollider;
 }
