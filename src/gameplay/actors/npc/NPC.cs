@@ -5,10 +5,16 @@ namespace Orbwright.Actors;
 /// <summary>A pawn not steered by the player: an enemy or a friend.</summary>
 public class NPC : Pawn
 {
-    public NPCData PawnData => pawnData as NPCData ?? Fallback;
+    private static readonly NPCData Fallback = new();
 
-    /// <summary>Its current behaviour is the locked behaviour.</summary>
+    public new NPCData PawnData => pawnData as NPCData ?? Fallback;
+
+    /// <summary>Its current behaviour is the locked behaviour; the level's pawn queries pass it by.</summary>
     public bool Locked { get; set; }
 
-    static readonly NPCData Fallback = new();
+    public override void Initialize(Level level)
+    {
+        base.Initialize(level);
+        Initialized = true;
+    }
 }

@@ -1,19 +1,41 @@
+using Orbwright.Actors;
+
 namespace Orbwright.Presentation;
 
-/// <summary>Plays the game's sounds and owns the mixer settings and the listeners.</summary>
+/// <summary>Every sound effect of the game is one call here; this stand-in plays nothing.</summary>
 public class SoundManager : Component
 {
-    static SoundManager? instance;
+    static SoundManager() => Orbwright.Engine.Engine.Resetting += () => I = null;
 
-    public SoundManagerSettings settings = new();
+    public static SoundManager? I { get; private set; }
 
-    static SoundManager() => Orbwright.Engine.Engine.Resetting += () => instance = null;
+    public void Footstep(PawnSoundSet pawnSound, SceneObject coords)
+    {
+    }
 
-    public static SoundManager? I => instance.Exists() ? instance : null;
+    public void Swim(PawnSoundSet pawnSound, SceneObject coords)
+    {
+    }
 
-    public ListenerConfiguration ListenerState { get; private set; }
+    public void SwingTool(SceneObject coords, PawnType type)
+    {
+    }
 
-    public void AudioListener(ListenerConfiguration state) => ListenerState = state;
+    public void BossSwingTool(SceneObject coords)
+    {
+    }
 
-    protected override void OnCreated() => instance = this;
+    public void EnemyTakeDamage(bool isAlive, PawnSoundSet pawnSound, SceneObject coords)
+    {
+    }
+
+    public void PlayerDamage(PawnSoundSet pawnSound)
+    {
+    }
+
+    public void PlayerAudioListener(Player player)
+    {
+    }
+
+    protected override void OnCreated() => I ??= this;
 }

@@ -1,21 +1,15 @@
-using Orbwright.Game;
-
 namespace Orbwright.Presentation;
 
-/// <summary>Owns the world camera and its camera state.</summary>
+/// <summary>Owns the world camera and caches its pose for everything that turns toward the viewer.</summary>
 public class CameraManager : Component
 {
-    static CameraManager? instance;
+    static CameraManager() => Orbwright.Engine.Engine.Resetting += () => I = null;
 
-    public GameCamera worldCamera = new();
+    public static CameraManager? I { get; private set; }
 
-    static CameraManager() => Orbwright.Engine.Engine.Resetting += () => instance = null;
-
-    public static CameraManager? I => instance.Exists() ? instance : null;
+    public Vector3 WorldCameraPosition { get; set; }
 
     public Quaternion WorldCameraRotation { get; set; } = Quaternion.Identity;
 
-    public void SetCameraState(GameState gameState) => worldCamera.cameraStates.State = gameState;
-
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated() => I ??= this;
 }

@@ -1,15 +1,28 @@
 namespace Orbwright.Presentation;
 
-/// <summary>Spawns effect lists; its sequences run on the game manager.</summary>
+/// <summary>The one way the game shows visual effects.</summary>
 public static class EffectManager
 {
-    public static Component? Host { get; private set; }
-
-    public static Transform? DefaultParent { get; private set; }
-
-    public static void Initialize(Component gameManager, Transform parent)
+    /// <summary>Spawns every effect at the pose; this stand-in shows nothing.</summary>
+    public static void Spawn(Effect[] effects, Vector3 position, Quaternion rotation, bool trashOnEnd)
     {
-        Host = gameManager;
-        DefaultParent = parent;
+    }
+
+    /// <summary>Plays the particle systems of every effect's object.</summary>
+    public static void Play(Effect[] effects)
+    {
+        foreach (var e in effects)
+        {
+            e.effect?.GetComponent<ParticleSystem>()?.Play();
+        }
+    }
+
+    /// <summary>Stops the particle systems of every effect's object.</summary>
+    public static void Stop(Effect[] effects)
+    {
+        foreach (var e in effects)
+        {
+            e.effect?.GetComponent<ParticleSystem>()?.Stop();
+        }
     }
 }

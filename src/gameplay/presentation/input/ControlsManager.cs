@@ -1,20 +1,20 @@
 namespace Orbwright.Presentation;
 
-/// <summary>Turns touches into movement of the player's pawn; switched on and off as play allows.</summary>
+/// <summary>Turns touches into movement of the player's pawn; it is switched on and off as play allows.</summary>
 public class ControlsManager : Component
 {
-    static ControlsManager? instance;
+    static ControlsManager() => Orbwright.Engine.Engine.Resetting += () => I = null;
 
-    static ControlsManager() => Orbwright.Engine.Engine.Resetting += () => instance = null;
-
-    public static ControlsManager? I => instance.Exists() ? instance : null;
-
-    public bool InputEnabled { get; private set; }
-
-    public void Setup(bool activate) => InputEnabled = activate;
+    public static ControlsManager? I { get; private set; }
 
     /// <summary>Does nothing when already in that state.</summary>
-    public void Toggle(bool enable) => InputEnabled = enable;
+    public void Toggle(bool enable)
+    {
+        if (Enabled != enable)
+        {
+            Enabled = enable;
+        }
+    }
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated() => I ??= this;
 }

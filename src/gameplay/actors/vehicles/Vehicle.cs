@@ -1,0 +1,6 @@
+namespace Orbwright.Actors;
+
+/// <summary>The ship: a pawn standing on its deck is carried along with it.</summary>
+public class Vehicle : Component
+{
+}
