@@ -61,9 +61,11 @@ public class TouchControls : ControlsBase
             return;
         }
 
-        var speed = Maths.Clamp01(magnitude * SpeedPerScreenWidth);
-        player.Movement.MoveInDirectionRelativeToPoint(new Vector3(delta.X, 0f, delta.Y), worldCamera.Transform.Position, speed, false);
+        player.Movement.MoveInDirectionRelativeToPoint(new Vector3(delta.X, 0f, delta.Y), worldCamera.Transform.Position, SpeedMultiplier(magnitude), false);
     }
+
+    /// <summary>The speed for a drag of this many screen widths; below the dead zone there is no move.</summary>
+    public static float SpeedMultiplier(float drag) => drag < DeadZone ? 0f : Maths.Clamp01(drag * SpeedPerScreenWidth);
 
     public override void Released()
     {
