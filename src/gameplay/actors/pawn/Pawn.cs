@@ -9,4 +9,6 @@ public abstract class Pawn : Component
     public PawnMovement Movement => movement;
 
     public PawnInventory Inventory => inventory;
+
+    public PawnSkin? Skin { get; set; }
 }
