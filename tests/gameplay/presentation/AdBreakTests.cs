@@ -77,4 +77,33 @@ public sealed class AdBreakTests : GameTest
         Assert.True(adBreak.isHiding);
         Assert.Equal(1f, Clock.TimeScale);
     }
+
+    [Fact]
+    public void Any_advertisement_asked_for_elsewhere_pushes_the_next_break_a_full_delay_away()
+    {
+        Remotes.Config.nonInteractionAdsEnabled = 1;
+        Remotes.Config.delayBetweenNonInteractionAds = 3f;
+        rig.UI.OpenScreen(GameScreenType.Gameplay, false, false);
+        StepSeconds(2);
+        Remotes.OnRewardedCalled.Invoke();
+        StepSeconds(2);
+        Assert.False(gameplay.ADBreakStarted);
+        StepSeconds(1.1);
+        Step();
+        Assert.True(gameplay.ADBreakStarted);
+    }
+
+    [Fact]
+    public void A_break_asked_for_over_the_backpack_closes_it_first_and_comes_half_a_second_later()
+    {
+        rig.UI.OpenScreen(GameScreenType.Gameplay, false, false);
+        rig.UI.OpenScreen(GameScreenType.ResourceInventory, false, false);
+        Step(10);
+        gameplay.ShowAdBreak("ad_interstitial_tool_upgrade");
+        Assert.Same(gameplay, rig.UI.CurrentGameScreen);
+        Assert.False(adBreak.Object.ActiveSelf);
+        StepSeconds(0.55);
+        Assert.True(gameplay.ADBreakStarted);
+        Assert.True(adBreak.Object.ActiveSelf);
+    }
 }

@@ -80,7 +80,15 @@ public class Joystick : Component
         activationSequence = null;
     }
 
-    protected override void OnCreated() => ReadCanvasSize();
+    protected override void OnCreated()
+    {
+        if (backgroundRect == null || knobRect == null || canvasGroup == null)
+        {
+            Log.Error("Joystick \"" + Name + "\" needs its ring, its knob and its canvas group.");
+        }
+
+        ReadCanvasSize();
+    }
 
     protected override void OnEnabled()
     {

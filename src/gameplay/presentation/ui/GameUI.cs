@@ -261,6 +261,14 @@ public class GameUI : Component
         }
 
         I = this;
+        canvas ??= GetComponent<Canvas>()!;
+        if (canvas == null)
+        {
+            Log.Error("The interface root \"" + Name + "\" needs its canvas.");
+            return;
+        }
+
+        canvasRectTransform ??= canvas.RectTransform;
     }
 
     T? Required<T>(GameScreenType type)

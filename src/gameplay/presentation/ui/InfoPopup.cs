@@ -67,9 +67,9 @@ public class InfoPopup : Component
         rect ??= GetComponent<RectTransform>();
         animator ??= GetComponentInChildren<Animator>(true);
         animatorEventHandler ??= GetComponentInChildren<AnimatorEventHandler>(true);
-        if (animator == null || animatorEventHandler == null)
+        if (animator == null || animatorEventHandler == null || infoText == null || infoTitleText == null)
         {
-            Log.Error("Info popup \"" + Name + "\" needs an animator and its event handler, or it never plays out.");
+            Log.Error("Info popup \"" + Name + "\" needs its two labels, an animator and its event handler.");
         }
     }
 
