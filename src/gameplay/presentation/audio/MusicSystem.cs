@@ -1,17 +1,35 @@
+using Orbwright.World;
+
 namespace Orbwright.Presentation;
 
-/// <summary>The music follows the open screen; without music assets nothing plays.</summary>
-public static class MusicSystem
+/// <summary>The music: it follows the open screen and the planet. Without music assets nothing plays.</summary>
+public class MusicSystem : Component
 {
-    public static void MusicSystemUpdate(GameScreenType screenType)
+    static MusicSystem? instance;
+
+    static MusicSystem() => Orbwright.Engine.Engine.Resetting += () => instance = null;
+
+    public static MusicSystem? I => instance.Exists() ? instance : null;
+
+    public PlanetType? Playlist { get; private set; }
+
+    public void SelectPlaylist(PlanetType planet) => Playlist = planet;
+
+    public void ResetMusicSystem()
     {
     }
 
-    public static void StartMusic(float introSeconds)
+    public void MusicSystemUpdate(GameScreenType screenType)
     {
     }
 
-    public static void EndMusic(float outroSeconds)
+    public void StartMusic(float introSeconds)
     {
     }
+
+    public void EndMusic(float outroSeconds)
+    {
+    }
+
+    protected override void OnCreated() => instance = this;
 }

@@ -19,6 +19,12 @@ public class SoundManager : Component
 
     public static SoundManager? I { get; private set; }
 
+    public SoundManagerSettings settings = new();
+
+    public ListenerConfiguration ListenerState { get; private set; }
+
+    public void AudioListener(ListenerConfiguration state) => ListenerState = state;
+
     public void ButtonClick(ButtonType type)
     {
     }

@@ -130,7 +130,7 @@ public class GameUI : Component
 
         if (CurrentGameScreen != null)
         {
-            MusicSystem.MusicSystemUpdate(CurrentGameScreen.type);
+            MusicSystem.I?.MusicSystemUpdate(CurrentGameScreen.type);
         }
     }
 

@@ -70,7 +70,7 @@ public class LoadingScreen : Component
 
     public IEnumerator FadeIntoGameSequence()
     {
-        MusicSystem.StartMusic(MusicIntroSeconds);
+        MusicSystem.I?.StartMusic(MusicIntroSeconds);
         canvasGroup.Alpha = 1f;
         var t = 0f;
         while (t <= 1f)
@@ -86,7 +86,7 @@ public class LoadingScreen : Component
 
     public IEnumerator FadeOutOfGameSequence()
     {
-        MusicSystem.EndMusic(MusicOutroSeconds);
+        MusicSystem.I?.EndMusic(MusicOutroSeconds);
         CoroutineExt.Stop(ref loadingBarAnimationCo, this);
         SetCaption("");
         canvasGroup.Alpha = 0f;
