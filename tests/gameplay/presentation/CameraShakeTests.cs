@@ -62,4 +62,16 @@ public sealed class CameraShakeTests : GameTest
         Assert.Equal(held, shaker.ShakePosition);
         Assert.Equal(0.2f, shaker.shakes[0].time, 0.02f);
     }
+
+    [Fact]
+    public void A_shake_with_no_intro_or_outro_started_while_paused_stays_a_number()
+    {
+        Clock.TimeScale = 0f;
+        shaker.Shake(new CameraShakeImpactData { shakeData = { introDuration = 0f, outroDuration = 0f, sustainDuration = 0.1f } }, 1f);
+        Step();
+        Assert.True(float.IsFinite(shaker.ShakePosition.X) && float.IsFinite(shaker.ShakeRotation.W));
+        Clock.TimeScale = 1f;
+        RunUntil(() => shaker.shakes.Count == 0, 0.3);
+        Assert.Equal(Vector3.Zero, shaker.ShakePosition);
+    }
 }

@@ -150,6 +150,13 @@ public sealed class ScreenTests : GameTest
         Assert.Same(gameplay, UI.CurrentGameScreen);
         Assert.Equal(1f, Clock.TimeScale);
         Assert.True(rig.Controls.Enabled);
+
+        var first = UI.Overlay.Sprite;
+        Step(10);
+        gameplay.PauseButton();
+        Step(10);
+        Assert.NotSame(first, UI.Overlay.Sprite);
+        Assert.False(rig.Camera.Enabled);
     }
 
     [Fact]

@@ -45,11 +45,11 @@ public partial class CameraShaker
             float envelope;
             if (time <= data.introDuration)
             {
-                envelope = data.introCurve.Evaluate(Maths.Clamp01(time / data.introDuration));
+                envelope = data.introCurve.Evaluate(Progress(time, data.introDuration));
             }
             else if (time >= outroTime)
             {
-                envelope = data.outroCurve.Evaluate(Maths.Clamp01((time - outroTime) / (duration - outroTime)));
+                envelope = data.outroCurve.Evaluate(Progress(time - outroTime, duration - outroTime));
             }
             else
             {
@@ -93,6 +93,9 @@ public partial class CameraShaker
 
         /// <summary>Noise around 0, from −1 to 1.</summary>
         public float GetPerlin(float seed) => (Maths.PerlinNoise(seed, sharedSamplingPoint) - 0.5f) * 2f;
+
+        // A phase of no length is already over; dividing by its length would feed the camera NaN.
+        static float Progress(float elapsed, float length) => length > 0f ? Maths.Clamp01(elapsed / length) : 1f;
 
         float Axis(bool on, float multiplier, float seed, float magnitude) =>
             on && multiplier > 0f ? GetPerlin(seed) * magnitude * multiplier : 0f;
