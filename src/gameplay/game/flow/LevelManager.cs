@@ -5,9 +5,12 @@ public class LevelManager : Component
 {
     public Level? currentLevel;
 
-    static LevelManager() => Orbwright.Engine.Engine.Resetting += () => I = null;
+    static LevelManager? instance;
 
-    public static LevelManager? I { get; private set; }
+    static LevelManager() => Orbwright.Engine.Engine.Resetting += () => instance = null;
 
-    protected override void OnCreated() => I ??= this;
+    /// <summary>The one of the current game scene; one destroyed with its scene counts as none.</summary>
+    public static LevelManager? I => instance.Exists() ? instance : null;
+
+    protected override void OnCreated() => instance = this;
 }

@@ -5,7 +5,9 @@ namespace Orbwright.Presentation;
 /// <summary>Every sound effect of the game is one call here. Without sound assets it plays nothing.</summary>
 public class SoundManager : Component
 {
-    static SoundManager() => Orbwright.Engine.Engine.Resetting += () => I = null;
+    static SoundManager? instance;
+
+    static SoundManager() => Orbwright.Engine.Engine.Resetting += () => instance = null;
 
     /// <summary>The click sound of an interface button.</summary>
     public enum ButtonType
@@ -17,7 +19,8 @@ public class SoundManager : Component
         Settings = 4,
     }
 
-    public static SoundManager? I { get; private set; }
+    /// <summary>The one of the current game scene; one destroyed with its scene counts as none.</summary>
+    public static SoundManager? I => instance.Exists() ? instance : null;
 
     public SoundManagerSettings settings = new();
 
@@ -57,5 +60,5 @@ public class SoundManager : Component
     {
     }
 
-    protected override void OnCreated() => I ??= this;
+    protected override void OnCreated() => instance = this;
 }
