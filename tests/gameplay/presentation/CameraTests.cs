@@ -97,6 +97,29 @@ public sealed class CameraTests : GameTest
         Assert.Equal(play.Transform.Position, CameraPosition);
     }
 
+    [Theory]
+    [InlineData(CameraMoveType.Lerp)]
+    [InlineData(CameraMoveType.Slerp)]
+    [InlineData(CameraMoveType.MoveTowards)]
+    [InlineData(CameraMoveType.SmoothDamp)]
+    [InlineData(CameraMoveType.Fixed)]
+    public void Every_move_type_reaches_the_pose_and_an_override_of_the_view_wins_until_it_is_lifted(CameraMoveType moveType)
+    {
+        play.moveType = moveType;
+        play.transitionSpeed = 50f;
+        rig.CameraManager.SetCameraState(GameState.MainMenu);
+        rig.WorldCamera.cameraStates.gameplay.transition = CameraTransitionType.Smooth;
+        rig.CameraManager.SetCameraState(GameState.Gameplay);
+        rig.WorldCamera.OverrideFOV = new Optional<float>(20f, true);
+        RunFor(5);
+        Assert.True(Vector3.Distance(play.Transform.Position, CameraPosition) < 0.05f);
+        Assert.Equal(20f, rig.Camera.FieldOfView, 0.05f);
+
+        rig.WorldCamera.OverrideFOV = new Optional<float>(20f, false);
+        RunFor(5);
+        Assert.Equal(60f, rig.Camera.FieldOfView, 0.05f);
+    }
+
     [Fact]
     public void A_destroyed_level_camera_hands_its_state_to_the_default_camera()
     {
