@@ -17,4 +17,11 @@ public class DebugPanel : Component
 
     /// <summary>Game time at which the level timer started; 0 when it does not run.</summary>
     public float TimerStartTime { get; set; }
+
+    /// <summary>Shows the panel and marks it open.</summary>
+    public void OpenPanel()
+    {
+        Object.SetActive(true);
+        isPanelOpened = true;
+    }
 }

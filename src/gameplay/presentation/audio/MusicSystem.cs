@@ -2,7 +2,7 @@ using Orbwright.World;
 
 namespace Orbwright.Presentation;
 
-/// <summary>Plays the music; the playlist follows the planet's type.</summary>
+/// <summary>The music: it follows the open screen and the planet. Without music assets nothing plays.</summary>
 public class MusicSystem : Component
 {
     static MusicSystem? instance;
@@ -16,6 +16,18 @@ public class MusicSystem : Component
     public void SelectPlaylist(PlanetType planet) => Playlist = planet;
 
     public void ResetMusicSystem()
+    {
+    }
+
+    public void MusicSystemUpdate(GameScreenType screenType)
+    {
+    }
+
+    public void StartMusic(float introSeconds)
+    {
+    }
+
+    public void EndMusic(float outroSeconds)
     {
     }
 

@@ -1,25 +1,56 @@
-using Orbwright.Game;
-
 namespace Orbwright.Presentation;
 
-/// <summary>The virtual camera of each game state, and the state in force.</summary>
+/// <summary>The camera state of every game state. A destroyed virtual camera hands its state to the default one.</summary>
+[Serializable]
 public class CameraStates
 {
-    readonly Dictionary<GameState, VirtualCamera?> cameras = [];
+    public CameraState mainMenu = new(GameState.MainMenu);
+    public CameraState gameplay = new(GameState.Gameplay);
+    public CameraState gameOver = new(GameState.GameOver);
+    public CameraState levelComplete = new(GameState.LevelComplete);
+    public bool initialized;
+    public Dictionary<GameState, CameraState> cameraStatesHash = [];
 
-    public GameState State { get; set; }
+    public void Initialize()
+    {
+        if (initialized)
+        {
+            return;
+        }
 
-    public VirtualCamera? Current => cameras.GetValueOrDefault(State);
+        initialized = true;
+        cameraStatesHash[GameState.MainMenu] = mainMenu;
+        cameraStatesHash[GameState.Gameplay] = gameplay;
+        cameraStatesHash[GameState.GameOver] = gameOver;
+        cameraStatesHash[GameState.LevelComplete] = levelComplete;
+    }
 
+    public CameraState? GetCameraState(GameState gameState)
+    {
+        Initialize();
+        return cameraStatesHash.TryGetValue(gameState, out var state) ? state : null;
+    }
+
+    /// <summary>Takes the cameras a table has; a state the table leaves empty keeps its camera.</summary>
     public void SetVirtualCameras(VirtualCameras virtualCameras)
     {
-        ArgumentNullException.ThrowIfNull(virtualCameras);
-        foreach (var state in Enum.GetValues<GameState>())
+        Initialize();
+        foreach (var gameState in cameraStatesHash.Keys)
         {
-            if (virtualCameras.GetVirtualCamera(state) is { } camera)
-            {
-                cameras[state] = camera;
-            }
+            SetVirtualCamera(gameState, virtualCameras.GetVirtualCamera(gameState));
         }
+    }
+
+    public void SetVirtualCamera(GameState gameState, VirtualCamera? virtualCamera)
+    {
+        if (virtualCamera == null)
+        {
+            return;
+        }
+
+        Initialize();
+        cameraStatesHash[gameState].camera = virtualCamera;
+        virtualCamera.onDestroyEvent.AddListener(() =>
+            cameraStatesHash[gameState].camera = CameraManager.I?.DefaultCameras.GetVirtualCamera(gameState));
     }
 }

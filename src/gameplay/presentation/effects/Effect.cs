@@ -1,6 +1,9 @@
 namespace Orbwright.Presentation;
 
-/// <summary>One visual effect of the content: an object in the scene or a template to copy, with its timing.</summary>
+/// <summary>
+/// One visual effect of the content: an object already in the scene, or a template's prototype to copy,
+/// with its delay, its life (0: until its particles die out) and its start and end events.
+/// </summary>
 [Serializable]
 public class Effect
 {

@@ -1,6 +1,6 @@
 namespace Orbwright.Presentation;
 
-/// <summary>Every screen; the first four share their numbers with the game states.</summary>
+/// <summary>The full-screen screens; the first four share their numbers with the game states.</summary>
 public enum GameScreenType
 {
     MainMenu = 0,
