@@ -15,6 +15,9 @@ public class PlayerTests : PawnTest
     {
         BuildWorld(d => d.Z > 0.35f ? Ground.Death : Meadow(d));
         var controls = new SceneObject("Controls").AddComponent<ControlsManager>();
+        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        Level.shark = shark;
+        Level.sharkEnabled = true;
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
         var spawn = player.Transform.Position;
         var order = new List<string>();
@@ -36,6 +39,7 @@ public class PlayerTests : PawnTest
         Assert.Equal(PawnAction.Idle, player.Actions.CurrentAction);
         Assert.True(controls.Enabled);
         Assert.Equal(["respawn after controls"], order);
+        Assert.Equal(1, shark.Respawns);
         Assert.Equal(player.Health.HealthFull, player.Health.HealthCurrent);
     }
 
