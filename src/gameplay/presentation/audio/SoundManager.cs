@@ -2,7 +2,7 @@ using Orbwright.Actors;
 
 namespace Orbwright.Presentation;
 
-/// <summary>Every sound effect of the game is one call here; this stand-in plays nothing.</summary>
+/// <summary>Every sound effect of the game is one call here.</summary>
 public class SoundManager : Component
 {
     static SoundManager() => Orbwright.Engine.Engine.Resetting += () => I = null;

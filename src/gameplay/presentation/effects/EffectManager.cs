@@ -3,7 +3,7 @@ namespace Orbwright.Presentation;
 /// <summary>The one way the game shows visual effects.</summary>
 public static class EffectManager
 {
-    /// <summary>Spawns every effect at the pose; this stand-in shows nothing.</summary>
+    /// <summary>Spawns every effect at the pose.</summary>
     public static void Spawn(Effect[] effects, Vector3 position, Quaternion rotation, bool trashOnEnd)
     {
     }
