@@ -95,6 +95,8 @@ public class HealthTests : PawnTest
         player.OnDeathEvent.AddListener(deaths.Add);
         var health = player.Health;
 
+        health.SetHealth(500f, AttackType.None, null, false);
+        Assert.Equal(110f, health.HealthCurrent);
         health.SetHealth(50f, AttackType.Shark, null, false);
         Assert.Equal(0f, health.healthRegenerationTime);
         player.Damage(30f, AttackType.Melee, null);
@@ -118,6 +120,9 @@ public class HealthTests : PawnTest
     public void GodModeSwitchedOnDuringTheDeathWaitLeavesTheRespawnedPlayerAlive()
     {
         BuildWorld();
+        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        Level.shark = shark;
+        Level.sharkEnabled = true;
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
         Step();
         player.Kill();
@@ -126,6 +131,7 @@ public class HealthTests : PawnTest
         Assert.True(player.SkinSet);
         Assert.True(player.Alive);
         Assert.Equal(float.MaxValue, player.Health.HealthCurrent);
+        Assert.Equal(0, shark.Respawns);
 
         player.Damage(1000f, AttackType.Melee, null);
         Assert.True(player.Alive);

@@ -136,4 +136,38 @@ public class MovementTests : PawnTest
         Assert.False(player.rigidbody.IsKinematic);
         Assert.Null(player.CurrentMountable);
     }
+
+    [Theory]
+    [InlineData(false, 2.4f, 0f, 3.2f)]
+    [InlineData(true, 2.4f, 7f - (10f * 20f * 0.02f), 3.2f)]
+    public void AStepClampsTheHorizontalSpeedAndPullsOnlyInTheAir(bool inTheAir, float x, float y, float z)
+    {
+        BuildWorld();
+        var data = HeroData();
+        data.movementDatas.ground = new MovementData { maxVelocity = 4f, damping = 0f };
+        var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ, data);
+        Step();
+        if (inTheAir)
+        {
+            player.rigidbody.Position = Vector3.UnitY * (Radius + 8f);
+        }
+
+        player.rigidbody.Velocity = Vector3.Transform(new Vector3(3f, 7f, 4f), player.rigidbody.Rotation);
+        player.Movement.OnFixedUpdate(0.02f);
+        Assert.Equal(!inTheAir, player.Movement.Grounded);
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), player.Movement.LocalVelocity) < 1e-4f, $"{player.Movement.LocalVelocity}");
+    }
+
+    [Fact]
+    public void ABodySunkBelowTheClippingRadiusComesBackAboveTheSurface()
+    {
+        BuildWorld();
+        var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
+        Step();
+        player.rigidbody.Position = Vector3.UnitY * (Radius - 3f);
+        player.Transform.Position = Vector3.UnitY * (Radius - 3f);
+        player.Movement.OnFixedUpdate(0.02f);
+        Assert.False(player.Movement.Grounded);
+        Assert.Equal(Radius + 1f, player.rigidbody.Position.Length(), 0.001f);
+    }
 }

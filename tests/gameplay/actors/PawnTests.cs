@@ -35,6 +35,12 @@ public class PawnTests : PawnTest
         Step(5);
         troll.Actions.ExecuteAction(PawnAction.UsingTool, 0f, 1, 0f);
         Assert.Equal(PawnAction.UsingTool, troll.Actions.CurrentAction);
+
+        // Without a skin to wait for, a dead pawn taken again from its pool heals as new.
+        troll.Kill();
+        Assert.False(troll.Dormant);
+        troll.Health.SetFullHealth();
+        Assert.True(troll.Alive);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public class PlayerTests : PawnTest
     {
         BuildWorld(d => d.Z > 0.35f ? Ground.Death : Meadow(d));
         var controls = new SceneObject("Controls").AddComponent<ControlsManager>();
+        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        Level.shark = shark;
+        Level.sharkEnabled = true;
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
         var spawn = player.Transform.Position;
         var order = new List<string>();
@@ -36,6 +39,7 @@ public class PlayerTests : PawnTest
         Assert.Equal(PawnAction.Idle, player.Actions.CurrentAction);
         Assert.True(controls.Enabled);
         Assert.Equal(["respawn after controls"], order);
+        Assert.Equal(1, shark.Respawns);
         Assert.Equal(player.Health.HealthFull, player.Health.HealthCurrent);
     }
 
@@ -95,5 +99,29 @@ public class PlayerTests : PawnTest
         Driver.input = Vector3.Zero;
         RunFor(1);
         Assert.Equal(7f, skin.velocity, 0.1f);
+    }
+
+    [Fact]
+    public void AMountedSkinSettlesOnTheRaftsPawnPointWithinAFifthOfASecond()
+    {
+        BuildWorld();
+        var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
+        var raft = new SceneObject("Raft").AddComponent<Mountable>();
+        var raftSkin = new SceneObject("RaftSkin").AddComponent<MountableSkin>();
+        raftSkin.pawnPoint = new SceneObject("PawnPoint", raftSkin.Transform).Transform;
+        raftSkin.pawnPoint.Position = player.Transform.Position + (player.Transform.Right * 3f);
+        raftSkin.pawnPoint.Rotation = player.Transform.Rotation;
+        raft.Skin = raftSkin;
+        Step();
+        var skin = player.Skin!;
+        var start = skin.Transform.Position;
+        raft.ActivationTime = Clock.Time;
+        player.Mount(raft);
+        RunFor(0.1);
+        var partway = Vector3.Distance(start, skin.Transform.Position) / 3f;
+        Assert.InRange(partway, 0.3f, 0.99f);
+        RunFor(0.15);
+        Assert.True(Vector3.Distance(raftSkin.pawnPoint.Position, skin.Transform.Position) < 1e-3f);
+        Assert.True(Vector3.Distance(raftSkin.pawnPoint.Position, player.Transform.Position) < 1e-3f);
     }
 }

@@ -82,6 +82,12 @@ public abstract class Pawn : Component, ILevelElement, IAttackable
 
     public Pawn? AttackablePawn => this;
 
+    /// <summary>
+    /// Dead, and without the skin its definition names: waiting for its respawn or its owner. Such a pawn
+    /// takes no gear and no healing, as nothing holds the gear and the respawn reads the item document.
+    /// </summary>
+    public bool Dormant => !Alive && !SkinSet && pawnData?.skinTemplate != null;
+
     public virtual void SetData(PawnData data) => pawnData = data;
 
     public virtual void Initialize(Level level)

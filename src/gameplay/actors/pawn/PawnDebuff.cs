@@ -65,7 +65,7 @@ public sealed class PawnDebuff
     {
         var now = Clock.Time;
         executionTime = now + (now < passiveTime ? activeRate : passiveRate);
-        pawn.Combat.Damage(damage, Orbwright.Foundation.AttackType.Debuff, null);
+        pawn.Combat.Damage(damage, AttackType.Debuff, null);
     }
 
     public void Deactivate()

@@ -44,8 +44,8 @@ public class PawnHealth : PawnComponent
     /// <summary>Full health is the gear's buffs plus a fresh draw from the health range; the pawn is healed to it.</summary>
     public void SetFullHealth()
     {
-        // Gear delivered while a dead pawn waits for its respawn must neither touch nor revive it.
-        if (!alive && !Pawn.SkinSet)
+        // Gear delivered while a dead pawn waits for its respawn must not revive it.
+        if (Pawn.Dormant)
         {
             return;
         }

@@ -22,11 +22,7 @@ public class PawnInventory : PawnComponent
 
     public Tool? Tool { get; protected set; }
 
-    /// <summary>
-    /// A dead pawn waiting without a skin takes no gear: there is nothing to hold it, and its respawn
-    /// reads the item document anyway.
-    /// </summary>
-    protected bool Dormant => !Pawn.Alive && !Pawn.SkinSet;
+    protected bool Dormant => Pawn.Dormant;
 
     /// <summary>The default tool of the type with the highest level; of equal levels, the first listed.</summary>
     public virtual ToolData? GetDefaultTool(ToolType type)
