@@ -1,0 +1,62 @@
+using Orbwright.Presentation;
+
+namespace Orbwright.Content;
+
+/// <summary>
+/// Runs the game's interface over the meadow with no game behind it, to look at its screens: the
+/// loading screen fills and fades, the menu opens, a tap off its buttons shows the screen of play, a
+/// drag there shows the joystick, and the number keys open each screen in turn.
+/// </summary>
+public sealed class InterfacePreview : Component
+{
+    static readonly (Key Key, GameScreenType Screen)[] Keys =
+    [
+        (Key.Alpha1, GameScreenType.MainMenu),
+        (Key.Alpha2, GameScreenType.Gameplay),
+        (Key.Alpha3, GameScreenType.Pause),
+        (Key.Alpha4, GameScreenType.GameOver),
+        (Key.Alpha5, GameScreenType.LevelComplete),
+        (Key.Alpha6, GameScreenType.Settings),
+    ];
+
+    public GameUI ui = null!;
+
+    bool faded;
+
+    protected override void OnStart()
+    {
+        ui.Initialize();
+        ui.OpenScreen(GameScreenType.MainMenu, false, false);
+        ui.MainMenuScreen!.Transform.Find("Start")!.Object.GetComponent<Button>()!.OnClick
+            .AddListener(() => ui.OpenScreen(GameScreenType.Gameplay, false, false));
+        ui.LoadingScreen!.Progress = 1f;
+    }
+
+    protected override void OnFrame()
+    {
+        var loading = ui.LoadingScreen!;
+        if (!faded && loading.Fill >= 1f)
+        {
+            faded = true;
+            StartSequence(loading.FadeIntoGameSequence());
+        }
+
+        foreach (var (key, screen) in Keys)
+        {
+            if (Input.GetKeyDown(key)) ui.OpenScreen(screen, false, false);
+        }
+
+        Steer();
+    }
+
+    /// <summary>What the touch controls do with the joystick, without a pawn to move.</summary>
+    void Steer()
+    {
+        var joystick = ui.GameplayScreen?.Joystick;
+        if (Input.TouchCount == 0 || joystick == null || !joystick.IsActiveAndEnabled) return;
+        var touch = Input.GetTouch(0);
+        var viewport = new Vector3(touch.Position.X / Screen.Width, touch.Position.Y / Screen.Height, 0f);
+        if (touch.Phase == TouchPhase.Began && !GameUI.IsPointerOverUI()) joystick.Activate(viewport);
+        else if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary && joystick.active) joystick.UpdatePosition(viewport);
+    }
+}
