@@ -5,7 +5,7 @@ namespace Orbwright.Content;
 
 /// <summary>
 /// The screen before play, over the whole planet: the game's name at the top, the planet's number and
-/// the prompt to start at the bottom, settings at the top right. A press anywhere off those buttons
+/// the prompt to start at the bottom, settings at the top right, the ad-removal offer (once it has been shown) at the top left. A press anywhere off those buttons
 /// starts play, so the whole screen is the start button, lying under the others.
 /// </summary>
 public static class MainMenuLayout
@@ -44,7 +44,7 @@ public static class MainMenuLayout
         Place(gear.GetComponent<RectTransform>()!, Vector2.One, new Vector2(-Margin, -Margin), GearSize);
 
         var noAds = Button(t, "No ads", Palette.Coral, new Vector2(150f, 66f), screen.NoAdsButton, "No ads");
-        Place(noAds.GetComponent<RectTransform>()!, Vector2.One, new Vector2(-Margin, -Margin * 2f - GearSize.Y), new Vector2(150f, 66f));
+        Place(noAds.GetComponent<RectTransform>()!, new Vector2(0f, 1f), new Vector2(Margin, -Margin), new Vector2(150f, 66f));
         noAds.Object.SetActive(false);
         screen.noAdsButtonObject = noAds.Object;
         return screen;
