@@ -10,10 +10,10 @@ namespace Orbwright.Content;
 /// </summary>
 public static class InfoPopups
 {
-    /// <summary>World units per canvas unit: a body text stands about a third of the hero's height.</summary>
-    public const float WorldScale = 0.011f;
+    /// <summary>World units per canvas unit: a body text stands about half the hero's height.</summary>
+    public const float WorldScale = 0.016f;
 
-    const float BodySize = 42f * ArtScale;
+    public const float BodySize = 42f * ArtScale;
     const float TitleSize = 30f * ArtScale;
     static readonly Vector2 Box = new(420f, 90f);
 

@@ -131,4 +131,29 @@ public static class InterfaceKit
         Place(button.GetComponent<RectTransform>()!, new Vector2(0.5f), new Vector2(0f, height), size);
         return button;
     }
+
+    /// <summary>
+    /// The game's name as on its box: gold letters in an ink outline, a cream rim round that and a
+    /// dark drop below, laid as three labels from the back.
+    /// </summary>
+    public static RectTransform Title(Transform parent, string text, float size, Vector2 box)
+    {
+        var title = Rect(parent, "Title");
+        title.SizeDelta = box;
+        var drop = Text(title.Transform, "Drop", text, size, box);
+        drop.Color = Palette.Ink;
+        drop.OutlineWidth = 0.13f;
+        drop.ShadowOffset = 0f;
+        drop.RectTransform.AnchoredPosition = new Vector2(0f, -size * 0.07f);
+        var rim = Text(title.Transform, "Rim", text, size, box);
+        rim.Color = Palette.Cream;
+        rim.OutlineColor = Palette.Cream;
+        rim.OutlineWidth = 0.13f;
+        rim.ShadowOffset = 0f;
+        var face = Text(title.Transform, "Letters", text, size, box);
+        face.Color = Palette.Gold;
+        face.OutlineWidth = 0.075f;
+        face.ShadowOffset = 0.05f;
+        return title;
+    }
 }

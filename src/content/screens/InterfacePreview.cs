@@ -5,7 +5,7 @@ namespace Orbwright.Content;
 /// <summary>
 /// Runs the game's interface over the meadow with no game behind it, to look at its screens: the
 /// loading screen fills and fades, the menu opens, a tap off its buttons shows the screen of play, a
-/// drag there shows the joystick, and the number keys open each screen in turn.
+/// drag there shows the joystick, P pops a world popup up and the number keys open each screen in turn.
 /// </summary>
 public sealed class InterfacePreview : Component
 {
@@ -20,6 +20,11 @@ public sealed class InterfacePreview : Component
     ];
 
     public GameUI ui = null!;
+
+    /// <summary>Where P pops a popup up, in the world.</summary>
+    public Vector3 popupPoint;
+
+    Template? popup;
 
     bool faded;
 
@@ -46,7 +51,19 @@ public sealed class InterfacePreview : Component
             if (Input.GetKeyDown(key)) ui.OpenScreen(screen, false, false);
         }
 
+        if (Input.GetKeyDown(Key.P)) Pop();
         Steer();
+    }
+
+    /// <summary>A world popup over the point, turned to the camera, that goes when it has played.</summary>
+    void Pop()
+    {
+        popup ??= InfoPopups.Template("World info popup", InfoPopups.BodySize);
+        var copy = popup.Instantiate().GetComponent<InfoPopup>()!;
+        var camera = Camera.Main;
+        var rotation = camera != null ? camera.Transform.Rotation : Quaternion.Identity;
+        copy.Show("+3<sprite=\"Wood\" index=0>", "Wood", popupPoint, rotation, popup.Prototype.Transform.LocalScale,
+            () => SceneObject.Destroy(copy.Object));
     }
 
     /// <summary>What the touch controls do with the joystick, without a pawn to move.</summary>

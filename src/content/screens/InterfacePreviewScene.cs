@@ -13,6 +13,7 @@ public static class InterfacePreviewScene
         MeadowTestScene.Build();
         var preview = new SceneObject("Interface preview").AddComponent<InterfacePreview>();
         preview.ui = GameInterface.Build();
+        preview.popupPoint = MeadowTestScene.Feet + new Vector3(0f, 2.4f, 0f);
         SceneToggle.Add(GameContent.BootScene).Key = Toggle;
     }
 }

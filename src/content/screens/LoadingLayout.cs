@@ -20,11 +20,7 @@ public static class LoadingLayout
         sky.RectTransform.Fill();
         sky.Sprite = InterfaceIcons.Sky;
 
-        var title = Text(o.Transform, "Title", MainMenuLayout.Title, 190f, new Vector2(1000f, 240f));
-        title.Color = Palette.Gold;
-        title.OutlineWidth = 0.1f;
-        title.ShadowOffset = 0.08f;
-        title.RectTransform.AnchoredPosition = new Vector2(0f, 150f);
+        Title(o.Transform, MainMenuLayout.Title, 190f, new Vector2(900f, 240f)).AnchoredPosition = new Vector2(0f, 150f);
 
         var track = Card(o.Transform, "Track", Palette.Cream, TrackSize, TrackSize.Y * 0.5f);
         Place(track.Parent!, new Vector2(0.5f), new Vector2(0f, -120f), TrackSize);

@@ -25,11 +25,7 @@ public static class MainMenuLayout
         start.RectTransform.Fill();
         start.Object.AddComponent<Button>().OnClick.AddListener(screen.StartGameButton);
 
-        var title = Text(t, "Title", Title, 210f, new Vector2(900f, 250f));
-        title.Color = Palette.Gold;
-        title.OutlineWidth = 0.1f;
-        title.ShadowOffset = 0.08f;
-        Place(title.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(900f, 250f));
+        Place(InterfaceKit.Title(t, Title, 200f, new Vector2(900f, 250f)), new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(900f, 250f));
 
         var planet = Card(t, "Planet", Palette.Cream, PlanetCardSize, PlanetCardSize.Y * 0.5f);
         Place(planet.Parent!, new Vector2(0.5f, 0f), new Vector2(0f, 270f), PlanetCardSize);
