@@ -18,7 +18,6 @@ public static class GameInterface
         root.SetActive(false);
         var canvas = root.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.Screen;
-        canvas.SortOrder = 10;
         var ui = root.AddComponent<GameUI>();
         ui.canvas = canvas;
         ui.canvasRectTransform = canvas.RectTransform;

@@ -14,7 +14,7 @@ public static class InterfaceIcons
 
     static readonly Color Glass = Tint.WithAlpha(Palette.White, 0.28f);
     static readonly Color Flap = Tint.Hex("2FB8A8");
-    static readonly Color Pack = Tint.Hex("FFB62E");
+    static readonly Color Pack = Tint.Hex("F07A3A");
 
     static readonly Lazy<Sprite> PauseIcon = new(() => Paint("Pause icon", IconSize, IconOutline, p =>
         (MathF.Min(Box(p, new Vector2(-15f, 0f), new Vector2(9f, 30f), 5f), Box(p, new Vector2(15f, 0f), new Vector2(9f, 30f), 5f)), Palette.White)));

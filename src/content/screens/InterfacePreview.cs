@@ -5,7 +5,7 @@ namespace Orbwright.Content;
 /// <summary>
 /// Runs the game's interface over the meadow with no game behind it, to look at its screens: the
 /// loading screen fills and fades, the menu opens, a tap off its buttons shows the screen of play, a
-/// drag there shows the joystick, P pops a world popup up and the number keys open each screen in turn.
+/// drag there shows the joystick, P pops a world popup up, B shows the buttons of later saves and the number keys open each screen in turn.
 /// </summary>
 public sealed class InterfacePreview : Component
 {
@@ -52,7 +52,16 @@ public sealed class InterfacePreview : Component
         }
 
         if (Input.GetKeyDown(Key.P)) Pop();
+        if (Input.GetKeyDown(Key.B)) ShowLaterButtons();
         Steer();
+    }
+
+    /// <summary>The buttons that only a later save shows: the backpack and the ad-removal offer.</summary>
+    void ShowLaterButtons()
+    {
+        ui.GameplayScreen?.inventoryButtonObject?.SetActive(true);
+        ui.GameplayScreen?.noAdsButtonObject?.SetActive(true);
+        ui.MainMenuScreen?.noAdsButtonObject?.SetActive(true);
     }
 
     /// <summary>A world popup over the point, turned to the camera, that goes when it has played.</summary>
