@@ -15,6 +15,9 @@ public static class InterfaceMotion
     /// <summary>The popup's whole play, after which it reports that it has finished.</summary>
     public const float PopupSeconds = 1.1f;
 
+    /// <summary>Longer than the blocker stays on once told to hide.</summary>
+    const float BlockerCloseSeconds = 0.3f;
+
     /// <summary>How far a popup rises while it shows, in its canvas units.</summary>
     const float PopupRise = 90f;
 
@@ -30,9 +33,11 @@ public static class InterfaceMotion
         .Layer("Base", l => l
             .State("Shown", new AnimationClip("BlockerShow")
                 .Scale(PanelPath, At(0f, new Vector3(0.8f, 0.8f, 1f)), At(0.18f, Full, Ease.OutBack)))
-            .State("Closing", new AnimationClip("BlockerClose")
+            .State("Closing", new AnimationClip("BlockerClose", BlockerCloseSeconds)
                 .Scale(PanelPath, At(0f, Full), At(0.2f, Hidden, Ease.InBack)))
-            .FromAny("Closing").If("Close")));
+            .FromAny("Closing").If("Close")
+            // The blocker is off before this; if a new caption stopped it going, the card comes back.
+            .Transition("Closing", "Shown").AtTime(1f)));
 
     static readonly Lazy<AnimatorController> AdBreakController = new(() => new AnimatorController("AdBreak")
         .Trigger("Hide")

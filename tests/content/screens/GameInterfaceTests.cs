@@ -53,6 +53,23 @@ public sealed class GameInterfaceTests : EngineTest
     }
 
     [Fact]
+    public void A_caption_shown_while_the_blocker_closes_keeps_it_up_with_its_card_back()
+    {
+        using var rig = new InterfaceRig(this, 1280, 720);
+        var blocker = rig.UI.interactivityBlocker!;
+        rig.UI.ShowInteractivityBlocker("Saving");
+        StepSeconds(0.5);
+        rig.UI.HideInteractivityBlocker();
+        StepSeconds(0.1);
+        rig.UI.ShowInteractivityBlocker("Loading");
+        for (int i = 0; i < 60; i++) Step();
+
+        Assert.True(blocker.Object.ActiveSelf);
+        Assert.Equal(1f, blocker.Transform.Find(InterfaceMotion.PanelPath)!.LocalScale.X, 0.01f);
+        Assert.Equal("Loading", blocker.blockerText!.Text);
+    }
+
+    [Fact]
     public void The_loading_bar_fills_to_the_progress_and_the_screen_fades_into_the_game()
     {
         using var rig = new InterfaceRig(this, 1280, 720);
