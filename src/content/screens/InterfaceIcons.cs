@@ -56,6 +56,14 @@ public static class InterfaceIcons
         return (d, shade);
     }));
 
+    static readonly Lazy<Sprite> StarPicture = new(() => Paint("Star", 64, 0f, p =>
+    {
+        // A four-pointed twinkle: thin at the tips, round at the heart.
+        var q = Vector2.Abs(p);
+        float arms = MathF.Pow(q.X / 26f, 0.5f) + MathF.Pow(q.Y / 26f, 0.5f) - 1f;
+        return (MathF.Min(arms * 14f, p.Length() - 6f), Palette.Cream);
+    }));
+
     static readonly Lazy<Sprite> BarPicture = new(DrawBar);
     static readonly Lazy<Sprite> SkyPicture = new(DrawSky);
 
@@ -68,6 +76,9 @@ public static class InterfaceIcons
     public static Sprite Ring => RingPicture.Value;
 
     public static Sprite Knob => KnobPicture.Value;
+
+    /// <summary>A small cream twinkle for the night sky.</summary>
+    public static Sprite Star => StarPicture.Value;
 
     /// <summary>A long green pill; a horizontal fill cuts it from the right.</summary>
     public static Sprite BarFill => BarPicture.Value;

@@ -12,6 +12,14 @@ public static class LoadingLayout
     static readonly Vector2 TrackSize = new(640f, 64f);
     const float Inset = 10f;
 
+    /// <summary>Stars as fractions of the window and sizes in canvas units, so they keep their places at any shape.</summary>
+    static readonly (float X, float Y, float Size)[] Stars =
+    [
+        (0.08f, 0.9f, 34f), (0.21f, 0.72f, 22f), (0.33f, 0.94f, 18f), (0.62f, 0.86f, 26f), (0.78f, 0.95f, 20f),
+        (0.91f, 0.78f, 30f), (0.12f, 0.42f, 20f), (0.27f, 0.18f, 28f), (0.52f, 0.08f, 18f), (0.71f, 0.24f, 24f),
+        (0.88f, 0.36f, 18f), (0.95f, 0.12f, 26f), (0.04f, 0.1f, 18f), (0.44f, 0.78f, 16f),
+    ];
+
     public static LoadingScreen Build(Transform canvas)
     {
         var o = Stretched(canvas, "Loading").Object;
@@ -19,6 +27,11 @@ public static class LoadingLayout
         var sky = new SceneObject("Sky", o.Transform).AddComponent<Image>();
         sky.RectTransform.Fill();
         sky.Sprite = InterfaceIcons.Sky;
+        foreach (var (x, y, size) in Stars)
+        {
+            var star = Picture(o.Transform, "Star", InterfaceIcons.Star, new Vector2(size));
+            star.RectTransform.Anchor = new Vector2(x, y);
+        }
 
         Title(o.Transform, MainMenuLayout.Title, 190f, new Vector2(900f, 240f)).AnchoredPosition = new Vector2(0f, 150f);
 

@@ -38,6 +38,18 @@ public sealed class InterfaceLayoutTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Windows))]
+    public void The_loading_screen_fits_the_window(int width, int height)
+    {
+        using var rig = new InterfaceRig(this, width, height);
+        var window = new Rectangle(0f, 0f, rig.Canvas.Size.X, rig.Canvas.Size.Y);
+        foreach (var graphic in rig.UI.LoadingScreen!.GetComponentsInChildren<Graphic>())
+        {
+            Assert.True(Inside(window, rig.Bounds(graphic.RectTransform)), $"{graphic.Name} at {width}x{height}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
     public void The_joystick_under_a_resting_thumb_stays_in_the_window_clear_of_the_hud(int width, int height)
     {
         using var rig = new InterfaceRig(this, width, height);
