@@ -4,7 +4,7 @@ namespace Orbwright.Content.Tests.Screens;
 
 /// <summary>
 /// The game scene's interface on its own, at a window size, with a data folder of its own: built,
-/// woken and set up the way the game's start-up sets it up, with helpers to read where things lie.
+/// woken and set up the way the game's start-up sets it up, with ways to read where things lie.
 /// </summary>
 public sealed class InterfaceRig : IDisposable
 {
