@@ -14,7 +14,9 @@ public static class GameContent
         {
             MeadowTestScene.Build();
             SceneToggle.Add(ShowcaseScene.Key);
+            SceneToggle.Add(InterfacePreviewScene.Key).Key = InterfacePreviewScene.Toggle;
         });
         Scenes.Register(ShowcaseScene.Key, _ => ShowcaseScene.Build());
+        Scenes.Register(InterfacePreviewScene.Key, _ => InterfacePreviewScene.Build());
     }
 }
