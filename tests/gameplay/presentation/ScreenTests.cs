@@ -132,7 +132,7 @@ public sealed class ScreenTests : GameTest
     [Fact]
     public void Pausing_freezes_a_picture_of_the_world_and_resuming_gives_the_camera_back()
     {
-        rig.StartPlay();
+        rig.StartPlay(this);
         Step(10);
         var gameplay = (GameplayScreen)Screen(GameScreenType.Gameplay);
         gameplay.PauseButton();
@@ -171,9 +171,10 @@ public sealed class ScreenTests : GameTest
     [Fact]
     public void An_upgraded_tool_prompts_the_ad_removal_offer_once_the_loading_screen_stops_blocking()
     {
-        var tool = new SceneObject("Axe").AddComponent<Orbwright.Actors.Tool>();
-        tool.toolData = Tool("Axe1", ToolType.Axe, 1, RefineryType.Axe);
-        rig.Player.Inventory.tools.Add(tool);
+        var upgraded = Tool("Axe2", ToolType.Axe, 1, RefineryType.Axe);
+        upgraded.template = rig.Hero.Axe.template;
+        upgraded.Setup(null);
+        rig.Player.Inventory.SetTool(upgraded);
         rig.Loading.canvasGroup.BlocksPointer = true;
         UI.OpenScreen(GameScreenType.MainMenu, false, false);
         Step(5);
