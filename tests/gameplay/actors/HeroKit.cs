@@ -4,8 +4,8 @@ using Orbwright.World;
 namespace Orbwright.Game.Tests.Actors;
 
 /// <summary>
-/// A complete player pawn as a level's content builds it: the body with every component, its pooled skin
-/// with animator and points, an axe, a sword and a helmet, the definition that ties them together and the
+/// A complete player pawn as a level's content builds it: the body with every component and its own audio
+/// listener, its pooled skin with animator and points, an axe, a sword and a helmet, the definition that ties them together and the
 /// layers they live on. Any test that needs a real player, whatever it tests, takes one from here.
 /// </summary>
 public sealed class HeroKit
@@ -167,6 +167,7 @@ public sealed class HeroKit
         o.AddComponent<PlayerInventory>();
         o.AddComponent<PlayerMovement>();
         new SceneObject("HealthBar", o.Transform).AddComponent<PawnUI>();
+        player.audioListener = new SceneObject("Ears", o.Transform).AddComponent<AudioListener>();
         var hitbox = new SceneObject("Hitbox", o.Transform) { Layer = AttackableLayer };
         hitbox.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         var trigger = hitbox.AddComponent<SphereCollider>();
