@@ -185,4 +185,36 @@ public sealed class ScreenTests : GameTest
         Assert.True(Screen(GameScreenType.NoAdsOffer).Opened);
         Assert.True(Screen(GameScreenType.MainMenu).Opened);
     }
+
+    [Fact]
+    public void Screens_whose_content_comes_later_can_still_be_left()
+    {
+        UI.OpenScreen(GameScreenType.MainMenu, false, false);
+        UI.OpenScreen(GameScreenType.Settings, false, false);
+        ((SettingsScreen)Screen(GameScreenType.Settings)).BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+
+        UI.ShowNoAds();
+        var noAds = (NoAdsOfferScreen)Screen(GameScreenType.NoAdsOffer);
+        noAds.BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+        Assert.False(noAds.Object.ActiveSelf);
+        Assert.True(Screen(GameScreenType.MainMenu).Opened);
+
+        UI.ShowTicketOffer(null);
+        var ticket = (TicketOfferScreen)Screen(GameScreenType.TicketOffer);
+        ticket.BackButton();
+        ticket.BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+        Assert.False(ticket.Object.ActiveSelf);
+
+        UI.OpenScreen(GameScreenType.Gameplay, false, false);
+        var offer = (SpecialOfferScreen)Screen(GameScreenType.SpecialOffer);
+        offer.Show(new SpecialOfferData(), null);
+        Assert.Equal(0f, Clock.TimeScale);
+        offer.BackButton();
+        offer.BackButton();
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Same(Screen(GameScreenType.Gameplay), UI.CurrentGameScreen);
+    }
 }
