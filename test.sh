@@ -119,9 +119,13 @@ for _ in $(seq 20); do
   xdotool mousemove --window "$wid" 200 100 click 1
   sleep 0.05
 done
-sleep 0.3
-began=$(grep -c 'input finger 0 began at 200,620' "$log")
-ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
+# The log is written behind the game; give a busy machine a few seconds to catch up.
+for _ in $(seq 50); do
+  began=$(grep -c 'input finger 0 began at 200,620' "$log")
+  ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
+  [ "$began" -ge 20 ] && [ "$ended" -ge 20 ] && break
+  sleep 0.1
+done
 check "20 of 20 clicks begin a touch at 200,620 from the bottom left (saw $began)" test "$began" -eq 20
 check "20 of 20 clicks end their touch (saw $ended)" test "$ended" -eq 20
 
