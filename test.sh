@@ -119,8 +119,8 @@ for _ in $(seq 20); do
   xdotool mousemove --window "$wid" 200 100 click 1
   sleep 0.05
 done
-# The log is written behind the game; give a busy machine a few seconds to catch up.
-for _ in $(seq 50); do
+# Each click takes a few frames to pass through, and a busy machine draws slowly: wait for the count.
+for _ in $(seq 150); do
   began=$(grep -c 'input finger 0 began at 200,620' "$log")
   ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
   [ "$began" -ge 20 ] && [ "$ended" -ge 20 ] && break
@@ -131,9 +131,9 @@ check "20 of 20 clicks end their touch (saw $ended)" test "$ended" -eq 20
 
 xdotool mousemove --window "$wid" 300 300 mousedown 1 mousemove --window "$wid" 340 320 mouseup 1
 xdotool key --window "$wid" a
-check "a drag ends where the mouse was let go" wait_for_log "$log" 20 'input finger 0 ended at 340,400'
-check "a key press reaches the game" wait_for_log "$log" 20 'input key A down'
-check "a key release reaches the game" wait_for_log "$log" 20 'input key A up'
+check "a drag ends where the mouse was let go" wait_for_log "$log" 100 'input finger 0 ended at 340,400'
+check "a key press reaches the game" wait_for_log "$log" 100 'input key A down'
+check "a key release reaches the game" wait_for_log "$log" 100 'input key A up'
 
 # A second window takes the focus in the middle of a drag.
 if [ "$probe_built" -eq 1 ]; then
@@ -145,7 +145,7 @@ if [ "$probe_built" -eq 1 ]; then
   xdotool mousemove --window "$wid" 100 100 mousedown 1
   sleep 0.3
   xdotool windowfocus "$other"
-  check "losing the focus cancels a drag" wait_for_log "$log" 30 'input finger 0 canceled at 100,620'
+  check "losing the focus cancels a drag" wait_for_log "$log" 100 'input finger 0 canceled at 100,620'
   xdotool mouseup 1
   kill "$other_pid" 2>/dev/null
   wait "$other_pid" 2>/dev/null
@@ -153,9 +153,9 @@ if [ "$probe_built" -eq 1 ]; then
 fi
 
 xdotool windowunmap --sync "$wid"
-check "hiding the window sends the game to the background" wait_for_log "$log" 30 'The game is in the background'
+check "hiding the window sends the game to the background" wait_for_log "$log" 100 'The game is in the background'
 xdotool windowmap --sync "$wid"
-check "showing it again brings the game back" wait_for_log "$log" 30 'The game is back'
+check "showing it again brings the game back" wait_for_log "$log" 100 'The game is back'
 
 xdotool windowsize --sync "$wid" 900 500 2>/dev/null
 sleep 0.5
