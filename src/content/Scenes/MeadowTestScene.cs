@@ -164,10 +164,13 @@ public static class MeadowTestScene
         var b = new MeshBuilder();
         AxisMarker.Build(b);
         var o = new SceneObject("Axis marker", root.Transform);
-        o.Transform.Position = Feet;
+        o.Transform.Position = Feet + new Vector3(3f, 0f, 0f);
         var r = o.AddComponent<MeshRenderer>();
         r.Mesh = b.ToMesh("Axis marker");
         r.SharedMaterial = Lit;
+        var hero = HeroModel.Build();
+        hero.Root.Transform.Position = Feet;
+        hero.Root.Transform.Rotation = Rotations.Euler(0f, 180f, 0f);
     }
 
     static void Sun()
