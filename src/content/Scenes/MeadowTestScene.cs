@@ -18,11 +18,18 @@ public static class MeadowTestScene
         var rig = HeroModel.Build();
         rig.Root.Transform.Position = spawn.Center;
         rig.Root.Transform.Rotation = Rotations.LookRotation(Vectors.ProjectOnPlane(-Vector3.UnitZ, spawn.Up), spawn.Up);
+        var axe = GearModels.Axe();
+        GearModels.Attach(axe, rig.RightHandPoint);
+        var bar = HealthBar.Build();
+        bar.Canvas.Transform.Parent!.Parent!.SetParent(rig.BillboardPoint, false);
+        bar.Fill.FillAmount = 0.7f;
         var walker = rig.Root.AddComponent<PreviewWalker>();
         walker.Planet = planet;
         walker.Animator = rig.Animator;
+        walker.Reveal.Add((axe.Animator, GearAnimation.Appear));
+        walker.Reveal.Add((bar.Animator, GearAnimation.Show));
         var sun = Sun();
-        PlayCamera(rig.Root.Transform, sun);
+        PlayCamera(rig.Root.Transform, sun).Panel = bar.Canvas.Transform.Parent!.Parent;
     }
 
     static void ApplyLook()
@@ -51,7 +58,7 @@ public static class MeadowTestScene
         return o.Transform;
     }
 
-    static void PlayCamera(Transform hero, Transform sun)
+    static PreviewCamera PlayCamera(Transform hero, Transform sun)
     {
         var o = new SceneObject("Main Camera") { Tag = "MainCamera" };
         var camera = o.AddComponent<Camera>();
@@ -62,5 +69,6 @@ public static class MeadowTestScene
         var follow = o.AddComponent<PreviewCamera>();
         follow.Target = hero;
         follow.Sun = sun;
+        return follow;
     }
 }

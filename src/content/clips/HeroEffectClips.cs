@@ -21,8 +21,8 @@ public static class HeroEffectClips
         return new AnimationClip("Stun", t).Looping()
             .Euler(HeroPaths.Body, At(0f, new Vector3(-4f, 0f, 9f)), At(h, new Vector3(-4f, 0f, -9f), Ease.InOutSine), At(t, new Vector3(-4f, 0f, 9f), Ease.InOutSine))
             .Euler(HeroPaths.Head, At(0f, new Vector3(-8f, 22f, -10f)), At(h, new Vector3(-8f, -22f, 10f), Ease.InOutSine), At(t, new Vector3(-8f, 22f, -10f), Ease.InOutSine))
-            .Euler(HeroPaths.ArmL, At(0f, new Vector3(10f, 0f, 45f)), At(h, new Vector3(-10f, 0f, 38f), Ease.InOutSine), At(t, new Vector3(10f, 0f, 45f), Ease.InOutSine))
-            .Euler(HeroPaths.ArmR, At(0f, new Vector3(-10f, 0f, -38f)), At(h, new Vector3(10f, 0f, -45f), Ease.InOutSine), At(t, new Vector3(-10f, 0f, -38f), Ease.InOutSine))
+            .Euler(HeroPaths.ArmL, At(0f, new Vector3(10f, 0f, -45f)), At(h, new Vector3(-10f, 0f, -38f), Ease.InOutSine), At(t, new Vector3(10f, 0f, -45f), Ease.InOutSine))
+            .Euler(HeroPaths.ArmR, At(0f, new Vector3(-10f, 0f, 38f)), At(h, new Vector3(10f, 0f, 45f), Ease.InOutSine), At(t, new Vector3(-10f, 0f, 38f), Ease.InOutSine))
             .Euler(HeroPaths.LegL, At(0f, new Vector3(0f, 0f, 6f)), At(h, new Vector3(0f, 0f, -2f), Ease.InOutSine), At(t, new Vector3(0f, 0f, 6f), Ease.InOutSine))
             .Euler(HeroPaths.LegR, At(0f, new Vector3(0f, 0f, 2f)), At(h, new Vector3(0f, 0f, -6f), Ease.InOutSine), At(t, new Vector3(0f, 0f, 2f), Ease.InOutSine));
     }
@@ -31,10 +31,10 @@ public static class HeroEffectClips
     public static AnimationClip Death() => new AnimationClip("Death", 1.1f)
         .Euler(HeroPaths.Body, At(0f, Vector3.Zero), At(0.15f, new Vector3(12f, 0f, 0f), Ease.OutQuad), At(0.7f, new Vector3(-88f, 0f, 0f), Ease.OutBounce))
         .Position(HeroPaths.Body, At(0f, Vector3.Zero), At(0.7f, new Vector3(0f, 0.3f, 0f), Ease.OutBounce))
-        .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL), At(0.5f, new Vector3(-20f, 0f, 75f), Ease.OutBack))
-        .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR), At(0.5f, new Vector3(-20f, 0f, -75f), Ease.OutBack))
-        .Euler(HeroPaths.LegL, At(0f, Vector3.Zero), At(0.6f, new Vector3(-20f, 0f, 18f), Ease.OutBack))
-        .Euler(HeroPaths.LegR, At(0f, Vector3.Zero), At(0.6f, new Vector3(-35f, 0f, -18f), Ease.OutBack))
+        .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL), At(0.5f, new Vector3(-20f, 0f, -75f), Ease.OutBack))
+        .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR), At(0.5f, new Vector3(-20f, 0f, 75f), Ease.OutBack))
+        .Euler(HeroPaths.LegL, At(0f, Vector3.Zero), At(0.6f, new Vector3(-20f, 0f, -18f), Ease.OutBack))
+        .Euler(HeroPaths.LegR, At(0f, Vector3.Zero), At(0.6f, new Vector3(-35f, 0f, 18f), Ease.OutBack))
         .Euler(HeroPaths.Head, At(0f, Vector3.Zero), At(0.8f, new Vector3(0f, 25f, 0f), Ease.OutBack))
         .Scale(HeroPaths.Body, At(0.7f, Vector3.One), At(0.8f, new Vector3(1.1f, 0.9f, 1.1f), Ease.OutQuad), At(1.1f, Vector3.One, Ease.OutBack));
 

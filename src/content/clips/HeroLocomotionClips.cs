@@ -18,8 +18,8 @@ public static class HeroLocomotionClips
             .Position(HeroPaths.Hips, At(0f, HeroPose.Hips), At(h, HeroPose.Hips - new Vector3(0f, 0.018f, 0f), Ease.InOutSine), At(t, HeroPose.Hips, Ease.InOutSine))
             .Euler(HeroPaths.Torso, At(0f, Vector3.Zero), At(h, new Vector3(3f, 0f, 0f), Ease.InOutSine), At(t, Vector3.Zero, Ease.InOutSine))
             .Euler(HeroPaths.Head, At(0f, Vector3.Zero), At(h, new Vector3(-3f, 6f, 2f), Ease.InOutSine), At(t, Vector3.Zero, Ease.InOutSine))
-            .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL), At(h, HeroPose.ArmL + new Vector3(-4f, 0f, 5f), Ease.InOutSine), At(t, HeroPose.ArmL, Ease.InOutSine))
-            .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR), At(h, HeroPose.ArmR + new Vector3(-4f, 0f, -5f), Ease.InOutSine), At(t, HeroPose.ArmR, Ease.InOutSine));
+            .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL), At(h, HeroPose.ArmL + new Vector3(-4f, 0f, -5f), Ease.InOutSine), At(t, HeroPose.ArmL, Ease.InOutSine))
+            .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR), At(h, HeroPose.ArmR + new Vector3(-4f, 0f, 5f), Ease.InOutSine), At(t, HeroPose.ArmR, Ease.InOutSine));
     }
 
     /// <summary>Two strides with a bob and a twist; a footstep as each foot lands.</summary>
@@ -37,7 +37,7 @@ public static class HeroLocomotionClips
             .Euler(HeroPaths.LegL, At(0f, -stride), At(2 * q, stride, Ease.InOutSine), At(t, -stride, Ease.InOutSine))
             .Euler(HeroPaths.LegR, At(0f, stride), At(2 * q, -stride, Ease.InOutSine), At(t, stride, Ease.InOutSine))
             .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL + swing), At(2 * q, HeroPose.ArmL - swing, Ease.InOutSine), At(t, HeroPose.ArmL + swing, Ease.InOutSine))
-            .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR - swing), At(2 * q, HeroPose.ArmR + swing * 0.6f, Ease.InOutSine), At(t, HeroPose.ArmR - swing, Ease.InOutSine))
+            .Euler(HeroPaths.ArmR, At(0f, HeroPose.ArmR - swing * 0.5f), At(2 * q, HeroPose.ArmR + swing * 0.5f, Ease.InOutSine), At(t, HeroPose.ArmR - swing * 0.5f, Ease.InOutSine))
             .Event(0f, HeroAnimation.CallEvent, HeroAnimation.Footstep)
             .Event(2 * q, HeroAnimation.CallEvent, HeroAnimation.Footstep);
     }
@@ -46,14 +46,14 @@ public static class HeroLocomotionClips
     public static AnimationClip Swim()
     {
         const float t = SwimCycle, h = SwimCycle / 2f;
-        var lying = new Vector3(0f, -0.25f, -0.45f);
+        var lying = new Vector3(0f, -0.55f, -0.5f);
         var kick = new Vector3(22f, 0f, 0f);
         return new AnimationClip("Swim", t).Looping()
             .Position(HeroPaths.Body, At(0f, lying), At(h / 2f, lying + new Vector3(0f, 0.06f, 0f), Ease.InOutSine), At(h, lying, Ease.InOutSine), At(1.5f * h, lying + new Vector3(0f, 0.06f, 0f), Ease.InOutSine), At(t, lying, Ease.InOutSine))
             .Euler(HeroPaths.Body, At(0f, new Vector3(62f, 0f, 7f)), At(h, new Vector3(62f, 0f, -7f), Ease.InOutSine), At(t, new Vector3(62f, 0f, 7f), Ease.InOutSine))
             .Euler(HeroPaths.Head, At(0f, new Vector3(-42f, 8f, 0f)), At(h, new Vector3(-42f, -8f, 0f), Ease.InOutSine), At(t, new Vector3(-42f, 8f, 0f), Ease.InOutSine))
             .Euler(HeroPaths.ArmL, At(0f, HeroPose.ArmL), At(t, HeroPose.ArmL - new Vector3(360f, 0f, 0f)))
-            .Euler(HeroPaths.ArmR, At(0f, new Vector3(-180f, 0f, -HeroModel.ArmSpread)), At(t, new Vector3(-540f, 0f, -HeroModel.ArmSpread)))
+            .Euler(HeroPaths.ArmR, At(0f, new Vector3(-180f, 0f, HeroModel.ArmSpread)), At(t, new Vector3(-540f, 0f, HeroModel.ArmSpread)))
             .Euler(HeroPaths.LegL, At(0f, kick), At(h / 2f, -kick, Ease.InOutSine), At(h, kick, Ease.InOutSine), At(1.5f * h, -kick, Ease.InOutSine), At(t, kick, Ease.InOutSine))
             .Euler(HeroPaths.LegR, At(0f, -kick), At(h / 2f, kick, Ease.InOutSine), At(h, -kick, Ease.InOutSine), At(1.5f * h, kick, Ease.InOutSine), At(t, -kick, Ease.InOutSine))
             .Event(0f, HeroAnimation.CallEvent, HeroAnimation.Swim)

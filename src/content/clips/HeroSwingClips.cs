@@ -36,14 +36,14 @@ public static class HeroSwingClips
         return new AnimationClip("Swing Sword", t)
             .Euler(HeroPaths.ArmR,
                 At(0f, HeroPose.ArmR),
-                At(0.22f, new Vector3(-150f, 35f, -55f), Ease.OutCubic),
-                At(0.36f, new Vector3(-70f, -55f, 15f), Ease.InQuad),
-                At(0.44f, new Vector3(-55f, -65f, 20f), Ease.OutQuad),
+                At(0.22f, new Vector3(-150f, 35f, 55f), Ease.OutCubic),
+                At(0.36f, new Vector3(-70f, -55f, -15f), Ease.InQuad),
+                At(0.44f, new Vector3(-55f, -65f, -20f), Ease.OutQuad),
                 At(t, HeroPose.ArmR, Ease.InOutSine))
             .Euler(HeroPaths.ArmL,
                 At(0f, HeroPose.ArmL),
-                At(0.22f, new Vector3(-30f, 0f, 35f), Ease.OutCubic),
-                At(0.4f, new Vector3(25f, 0f, 20f), Ease.InQuad),
+                At(0.22f, new Vector3(-30f, 0f, -35f), Ease.OutCubic),
+                At(0.4f, new Vector3(25f, 0f, -20f), Ease.InQuad),
                 At(t, HeroPose.ArmL, Ease.InOutSine))
             .Euler(HeroPaths.Torso,
                 At(0f, Vector3.Zero),
@@ -55,7 +55,7 @@ public static class HeroSwingClips
                 At(0.22f, new Vector3(-6f, -18f, 0f), Ease.OutCubic),
                 At(0.42f, new Vector3(8f, 16f, 0f), Ease.OutBack),
                 At(t, Vector3.Zero, Ease.InOutSine))
-            .Event(0f, HeroAnimation.CallEvent, HeroAnimation.ResetDetectedColliders)
+            .Event(0.02f, HeroAnimation.CallEvent, HeroAnimation.ResetDetectedColliders)
             .Event(0.2f, HeroAnimation.CallEvent, HeroAnimation.TrailsEnable)
             .Event(0.25f, HeroAnimation.CallEvent, HeroAnimation.InteractionsEnable)
             .Event(0.4f, HeroAnimation.CallEvent, HeroAnimation.InteractionsDisable)
@@ -80,8 +80,8 @@ public static class HeroSwingClips
                 At(t, HeroPose.ArmR, Ease.InOutSine))
             .Euler(HeroPaths.ArmL,
                 At(0f, HeroPose.ArmL),
-                At(up, new Vector3(-45f, 0f, 28f), Ease.OutCubic),
-                At(hit, new Vector3(22f, 0f, 16f), Ease.InQuad),
+                At(up, new Vector3(-45f, 0f, -28f), Ease.OutCubic),
+                At(hit, new Vector3(22f, 0f, -16f), Ease.InQuad),
                 At(t, HeroPose.ArmL, Ease.InOutSine))
             .Euler(HeroPaths.Torso,
                 At(0f, Vector3.Zero),
@@ -93,7 +93,7 @@ public static class HeroSwingClips
                 At(up, new Vector3(-12f, -8f, 0f), Ease.OutCubic),
                 At(hit + 0.05f, new Vector3(12f, 6f, 0f), Ease.OutBack),
                 At(t, Vector3.Zero, Ease.InOutSine))
-            .Event(0f, HeroAnimation.CallEvent, HeroAnimation.ResetDetectedColliders)
+            .Event(0.02f, HeroAnimation.CallEvent, HeroAnimation.ResetDetectedColliders)
             .Event(up - 0.02f, HeroAnimation.CallEvent, HeroAnimation.TrailsEnable)
             .Event(up + 0.04f, HeroAnimation.CallEvent, HeroAnimation.InteractionsEnable)
             .Event(hit + 0.05f, HeroAnimation.CallEvent, HeroAnimation.InteractionsDisable)

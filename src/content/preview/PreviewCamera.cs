@@ -17,6 +17,9 @@ public sealed class PreviewCamera : Component
     public Transform? Target { get; set; }
     public Transform? Sun { get; set; }
 
+    /// <summary>A panel over the target turned each frame to face the camera, such as a health bar.</summary>
+    public Transform? Panel { get; set; }
+
     Quaternion frame = Quaternion.Identity;
     Vector3 feet;
 
@@ -46,6 +49,8 @@ public sealed class PreviewCamera : Component
         var up = Rotations.Rotate(frame, Vector3.UnitY);
         Transform.Position = feet + Rotations.Rotate(frame, Offset);
         Transform.Rotation = Rotations.LookRotation(feet + up * Aim - Transform.Position, up);
+        if (Panel != null)
+            Panel.Rotation = Transform.Rotation;
         Sun.Position = feet;
         Sun.Rotation = Rotations.LookRotation(-Rotations.Rotate(frame, towardSun), up);
     }

@@ -35,8 +35,8 @@ public static class HeroModel
         var torso = ModelParts.Part("Torso", hips, HeroLook.TorsoOnHips, m.Torso);
         var head = ModelParts.Part("Head", torso, HeroLook.NeckOnTorso, m.Head);
         var shoulder = HeroLook.ShoulderOnTorso;
-        var armL = ModelParts.Part("ArmL", torso, shoulder with { X = -shoulder.X }, m.Arm, Rotations.Euler(0f, 0f, ArmSpread));
-        var armR = ModelParts.Part("ArmR", torso, shoulder, m.Arm, Rotations.Euler(0f, 0f, -ArmSpread));
+        var armL = ModelParts.Part("ArmL", torso, shoulder with { X = -shoulder.X }, m.Arm, Rotations.Euler(HeroPose.ArmL));
+        var armR = ModelParts.Part("ArmR", torso, shoulder, m.Arm, Rotations.Euler(HeroPose.ArmR));
         var leg = HeroLook.LegOnHips;
         ModelParts.Part("LegL", hips, leg with { X = -leg.X }, m.Leg);
         ModelParts.Part("LegR", hips, leg, m.Leg);
