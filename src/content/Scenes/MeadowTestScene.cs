@@ -26,13 +26,15 @@ public static class MeadowTestScene
         var walker = rig.Root.AddComponent<PreviewWalker>();
         walker.Planet = planet;
         walker.Animator = rig.Animator;
-        walker.Reveal.Add((axe.Animator, GearAnimation.Appear));
-        walker.Reveal.Add((bar.Animator, GearAnimation.Show));
+        var reveal = rig.Root.AddComponent<RevealOnStart>();
+        reveal.Reveal.Add((axe.Animator, GearAnimation.Appear));
+        reveal.Reveal.Add((bar.Animator, GearAnimation.Show));
         var sun = Sun();
         PlayCamera(rig.Root.Transform, sun).Panel = bar.Canvas.Transform.Parent!.Parent;
     }
 
-    static void ApplyLook()
+    /// <summary>The meadow's sky, fog and planet for the renderer.</summary>
+    public static void ApplyLook()
     {
         RenderSettings.PlanetCenter = Vector3.Zero;
         RenderSettings.PlanetRadius = MeadowPlanetBuilder.Radius;
@@ -49,7 +51,8 @@ public static class MeadowTestScene
         RenderSettings.Skybox = sky;
     }
 
-    static Transform Sun()
+    /// <summary>The sun, shadowing, at the look's strength.</summary>
+    public static Transform Sun()
     {
         var o = new SceneObject("Sun");
         var light = o.AddComponent<Light>();
@@ -58,7 +61,8 @@ public static class MeadowTestScene
         return o.Transform;
     }
 
-    static PreviewCamera PlayCamera(Transform hero, Transform sun)
+    /// <summary>The main camera at the play field of view, clearing to the sky.</summary>
+    public static Camera Camera()
     {
         var o = new SceneObject("Main Camera") { Tag = "MainCamera" };
         var camera = o.AddComponent<Camera>();
@@ -66,7 +70,12 @@ public static class MeadowTestScene
         camera.FarClip = 200f;
         camera.ClearMode = CameraClearMode.Skybox;
         camera.BackgroundColor = Palette.SkySpace;
-        var follow = o.AddComponent<PreviewCamera>();
+        return camera;
+    }
+
+    static PreviewCamera PlayCamera(Transform hero, Transform sun)
+    {
+        var follow = Camera().Object.AddComponent<PreviewCamera>();
         follow.Target = hero;
         follow.Sun = sun;
         return follow;

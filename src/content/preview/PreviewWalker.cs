@@ -18,9 +18,6 @@ public sealed class PreviewWalker : Component
     public MeadowPlanet? Planet { get; set; }
     public Animator? Animator { get; set; }
 
-    /// <summary>Gear and panels popped in, each by its show trigger, once the scene is awake.</summary>
-    public List<(Animator Animator, string Trigger)> Reveal { get; } = [];
-
     /// <summary>The swing the hero shows off with.</summary>
     public int Swing { get; set; } = HeroAnimation.AxeSwing;
 
@@ -33,11 +30,6 @@ public sealed class PreviewWalker : Component
     {
         if (Planet == null || Animator == null)
             throw new InvalidOperationException($"{Object.Name} walks nowhere: it needs its planet and animator.");
-        foreach (var (animator, trigger) in Reveal)
-        {
-            animator.SetTrigger(trigger);
-            animator.SetBool(GearAnimation.Visible, true);
-        }
         var up = Vectors.SafeNormalize(Transform.Position);
         height = Transform.Position.Length();
         heading = Vectors.SafeNormalize(Vectors.ProjectOnPlane(Transform.Forward, up));
