@@ -53,6 +53,7 @@ public sealed class MeadowPlanetTests : EngineTest
         foreach (var t in planet.Tiles)
         {
             var surface = Assert.IsType<Mesh>(t.Surface);
+            Assert.Same(surface, t.Tile.GetComponent<MeshCollider>()?.Mesh);
             Assert.NotEmpty(surface.Triangles);
             float lowest = float.MaxValue, highest = float.MinValue;
             foreach (var v in surface.Vertices)
@@ -82,5 +83,33 @@ public sealed class MeadowPlanetTests : EngineTest
         var before = planet.Clouds.GetChild(0).Position;
         RunFor(2.0);
         Assert.True((planet.Clouds.GetChild(0).Position - before).Length() > 1f);
+    }
+
+    [Fact]
+    public void Walking_off_every_cliff_the_ground_goes_down_a_slope_with_no_sheer_step()
+    {
+        const int samples = 40;
+        int cliffs = 0;
+        foreach (var t in planet.Tiles)
+        {
+            foreach (int n in t.Neighbours)
+            {
+                var low = planet.Tiles[n];
+                if (low.Height >= t.Height)
+                    continue;
+                cliffs++;
+                float last = float.NaN;
+                for (int i = 0; i <= samples; i++)
+                {
+                    var up = Vector3.Normalize(Vector3.Lerp(t.Up, low.Up, 0.25f + 0.5f * i / samples));
+                    Assert.True(Physics.Raycast(up * 40f, -up, out var hit, 20f), $"ground under tile {t.Index} toward {n}");
+                    float h = hit.Point.Length() - MeadowPlanetBuilder.Radius;
+                    if (!float.IsNaN(last))
+                        Assert.True(last - h < 0.15f && h - last < 0.05f, $"from tile {t.Index} to {n}: {last} then {h}");
+                    last = h;
+                }
+            }
+        }
+        Assert.True(cliffs > 100);
     }
 }
