@@ -20,6 +20,9 @@ public static class MeadowTestScene
         rig.Root.Transform.Rotation = Rotations.LookRotation(Vectors.ProjectOnPlane(-Vector3.UnitZ, spawn.Up), spawn.Up);
         var axe = GearModels.Axe();
         GearModels.Attach(axe, rig.RightHandPoint);
+        var trail = axe.Trails[0];
+        rig.Events.AddCustomEvent(HeroAnimation.TrailsEnable, () => trail.Emitting = true);
+        rig.Events.AddCustomEvent(HeroAnimation.TrailsDisable, () => trail.Emitting = false);
         var bar = HealthBar.Build();
         bar.Canvas.Transform.Parent!.Parent!.SetParent(rig.BillboardPoint, false);
         bar.Fill.FillAmount = 0.7f;

@@ -21,13 +21,13 @@ public static class HeroSwingClips
     ];
 
     /// <summary>An overhead chop, the swing of any tool without one of its own.</summary>
-    public static AnimationClip Swing() => Chop("Swing", 0.9f, new Vector3(-200f, 10f, -15f), new Vector3(-25f, -5f, -10f), 15f);
+    public static AnimationClip Swing() => Chop("Swing", 0.9f, new Vector3(-190f, 10f, 15f), new Vector3(-8f, -5f, 10f), 15f);
 
     /// <summary>A chop from behind the head into a trunk at chest height.</summary>
-    public static AnimationClip Axe() => Chop("Swing Axe", 0.9f, new Vector3(-205f, 12f, -18f), new Vector3(-22f, -6f, -8f), 16f);
+    public static AnimationClip Axe() => Chop("Swing Axe", 0.9f, new Vector3(-192f, 12f, 18f), new Vector3(-5f, -6f, 8f), 16f);
 
     /// <summary>A heavier blow that bends the body down into a rock.</summary>
-    public static AnimationClip Pickaxe() => Chop("Swing Pickaxe", 1f, new Vector3(-215f, 6f, -12f), new Vector3(2f, -4f, -8f), 30f);
+    public static AnimationClip Pickaxe() => Chop("Swing Pickaxe", 1f, new Vector3(-200f, 6f, 12f), new Vector3(18f, -4f, 8f), 30f);
 
     /// <summary>A slash from high on the right across to low on the left.</summary>
     public static AnimationClip Sword()
@@ -36,9 +36,9 @@ public static class HeroSwingClips
         return new AnimationClip("Swing Sword", t)
             .Euler(HeroPaths.ArmR,
                 At(0f, HeroPose.ArmR),
-                At(0.22f, new Vector3(-150f, 35f, 55f), Ease.OutCubic),
-                At(0.36f, new Vector3(-70f, -55f, -15f), Ease.InQuad),
-                At(0.44f, new Vector3(-55f, -65f, -20f), Ease.OutQuad),
+                At(0.22f, new Vector3(-130f, 35f, 55f), Ease.OutCubic),
+                At(0.36f, new Vector3(-50f, -55f, -15f), Ease.InQuad),
+                At(0.44f, new Vector3(-35f, -65f, -20f), Ease.OutQuad),
                 At(t, HeroPose.ArmR, Ease.InOutSine))
             .Euler(HeroPaths.ArmL,
                 At(0f, HeroPose.ArmL),

@@ -32,15 +32,14 @@ public static class HealthBar
         canvas.RectTransform.SizeDelta = Size;
         panel.Transform.LocalScale = new Vector3(WorldPerUnit);
 
-        var frame = new SceneObject("Frame", panel.Transform).AddComponent<Image>();
-        frame.RectTransform.SizeDelta = Size;
-        frame.Sprite = CardArt.Rounded(track, Size.Y * 0.5f);
-        frame.Type = ImageType.Sliced;
-        frame.SliceScale = 0.5f;
-        frame.PointerTarget = false;
+        // Border, track and fill share one sprite, tinted, so they are drawn as one batch in order.
+        var pill = Pill();
+        Layer("Border", panel.Transform, pill, Palette.Ink, Size);
+        Layer("Track", panel.Transform, pill, track, Size - new Vector2(Inset * 2f));
 
         var fill = new SceneObject("Fill", panel.Transform).AddComponent<Image>();
-        fill.RectTransform.SizeDelta = Size - new Vector2(Inset * 2f + 4f, Inset * 2f);
+        fill.RectTransform.SizeDelta = Size - new Vector2(Inset * 2f);
+        fill.Sprite = pill;
         fill.Color = Fill;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -49,5 +48,36 @@ public static class HealthBar
 
         animator.Controller = Controller;
         return new Parts(canvas, animator, fill);
+    }
+
+    static void Layer(string name, Transform parent, Sprite sprite, Color color, Vector2 size)
+    {
+        var image = new SceneObject(name, parent).AddComponent<Image>();
+        image.RectTransform.SizeDelta = size;
+        image.Sprite = sprite;
+        image.Color = color;
+        image.PointerTarget = false;
+    }
+
+    static Sprite? pill;
+
+    /// <summary>A white pill with soft edges, four times as wide as high, to be tinted.</summary>
+    static Sprite Pill()
+    {
+        if (pill != null)
+            return pill;
+        const int w = 64, h = 16;
+        var texture = new Texture2D(w, h) { Name = "Pill" };
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, h * 0.5f, w - h * 0.5f);
+                float d = new Vector2(x + 0.5f - cx, y + 0.5f - h * 0.5f).Length() - h * 0.5f;
+                texture.SetPixel(x, y, Tint.WithAlpha(Palette.White, Math.Clamp(0.5f - d, 0f, 1f)));
+            }
+        }
+        texture.Apply();
+        return pill = new Sprite(texture, new RectInt(0, 0, w, h), new Vector2(0.5f), 100f, Vector4.Zero);
     }
 }

@@ -11,6 +11,9 @@ public static class HeroModel
     public static readonly Vector3 Billboard = new(0f, 2.6f, 0f);
     public static readonly Vector3 ChestOnTorso = new(0f, 0.18f, 0f);
 
+    /// <summary>The grip turns a held tool up from the line of the arm by this many degrees.</summary>
+    public const float Wrist = -30f;
+
     /// <summary>The arms hang a little out from the body at rest.</summary>
     public const float ArmSpread = 10f;
 
@@ -45,7 +48,7 @@ public static class HeroModel
         var billboard = ModelParts.Part("BillboardPoint", root.Transform, Billboard);
         var headPoint = ModelParts.Part("HeadPoint", head, HeroLook.HeadOnNeck, null, Rotations.Euler(-18f, 0f, 0f));
         var leftHand = ModelParts.Part("LeftHandPoint", armL, HeroLook.HandOnArm);
-        var rightHand = ModelParts.Part("RightHandPoint", armR, HeroLook.HandOnArm);
+        var rightHand = ModelParts.Part("RightHandPoint", armR, HeroLook.HandOnArm, null, Rotations.Euler(Wrist, 0f, 0f));
         var chest = ModelParts.Part("ChestPoint", torso, ChestOnTorso);
 
         var animator = root.AddComponent<Animator>();

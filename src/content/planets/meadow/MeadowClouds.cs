@@ -29,6 +29,7 @@ public static class MeadowClouds
             o.Object.GetComponent<MeshRenderer>()!.CastShadows = false;
         }
         holder.Object.AddComponent<Drift>().DegreesPerSecond = Speed;
+        holder.Object.AddComponent<CloudFade>();
         return holder;
     }
 }

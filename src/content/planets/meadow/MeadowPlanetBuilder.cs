@@ -133,8 +133,33 @@ public static class MeadowPlanetBuilder
             if (n.Y > spawn.Up.Y)
                 spawn = t;
         }
-        spawn.Ground = MeadowGround.Grass;
+        Lay(tiles, spawn);
         return spawn;
+    }
+
+    /// <summary>How far round the spawn the ground is laid out by hand rather than by the noise.</summary>
+    const float HandLaid = 17f;
+
+    /// <summary>
+    /// Lays the ground round the spawn as the first level wants it, in units over the surface with x to
+    /// the right and z away from the play camera: meadow in the middle, a channel of sea down the right,
+    /// a beach at the front left, hills rising behind with a peak at the back.
+    /// </summary>
+    static void Lay(List<MeadowTile> tiles, MeadowTile spawn)
+    {
+        var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
+        var away = Vector3.Cross(right, spawn.Up);
+        foreach (var t in tiles)
+        {
+            float x = Vector3.Dot(t.Up, right) * Radius, z = Vector3.Dot(t.Up, away) * Radius;
+            if (Vector3.Dot(t.Up, spawn.Up) < 0f || x * x + z * z > HandLaid * HandLaid)
+                continue;
+            t.Ground = x > 6f && x < 12f && z < 12f ? MeadowGround.Sea
+                : x < -5f && z < -4f ? MeadowGround.Beach
+                : z > 13f && x > -8f && x < 6f ? MeadowGround.Peak
+                : z > 8f || (x < -9f && z > 2f) ? MeadowGround.Hill
+                : MeadowGround.Grass;
+        }
     }
 
     static float Noise(Vector3 p) =>
