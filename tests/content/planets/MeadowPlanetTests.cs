@@ -31,7 +31,10 @@ public sealed class MeadowPlanetTests : EngineTest
             Assert.True(Vector3.Dot(t.Tile.Transform.Up, t.Up) > 0.999f, $"tile {t.Index} stands upright");
             Assert.Equal(t.Corners.Length, t.Neighbours.Distinct().Count());
             foreach (int n in t.Neighbours)
+            {
                 Assert.Contains(t.Index, planet.Tiles[n].Neighbours);
+                Assert.True(planet.Tiles[n].Ground >= t.Ground - 2, $"tile {t.Index} steps down two kinds at most");
+            }
             float width = (t.Up - planet.Tiles[t.Neighbours[0]].Up).Length() * MeadowPlanetBuilder.Radius;
             Assert.InRange(width, MinWidth, MaxWidth);
         }
