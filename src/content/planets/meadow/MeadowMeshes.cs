@@ -19,10 +19,7 @@ public static class MeadowMeshes
 
     static Material? water;
 
-    /// <summary>
-    /// Adds the ground and the sea under the root, fills each tile's colour and surface, and gives each
-    /// tile object a collider of its surface (on the default layer, for the level to sort by biome).
-    /// </summary>
+    /// <summary>Adds the ground and the sea under the root and fills each tile's colour and walking surface.</summary>
     public static void Dress(SceneObject root, IReadOnlyList<MeadowTile> tiles)
     {
         var b = new MeshBuilder(7);
@@ -33,10 +30,7 @@ public static class MeadowMeshes
         sea.SharedMaterial = water ??= new Material(ShaderNames.Water) { Name = "Meadow water" };
         sea.CastShadows = false;
         foreach (var t in tiles)
-        {
             t.Surface = Surface(t, tiles);
-            t.Tile.Object.AddComponent<MeshCollider>().Mesh = t.Surface;
-        }
     }
 
     static Vector3 P(MeadowTile t, Vector3 corner, float s, float y) => Vector3.Normalize(Vector3.Lerp(t.Up, corner, s)) * (R + y);
