@@ -31,6 +31,7 @@ public static class MeadowDressing
         var used = new List<(Vector3 Direction, float Radius)> { (spawn.Up, SpawnClearing) };
         var holder = new SceneObject("Props", root.Transform);
         var props = new List<MeadowProp>();
+        Path(small, tiles, spawn, used);
         foreach (var t in tiles)
         {
             if (t.Ground == MeadowGround.Sea)
@@ -117,6 +118,38 @@ public static class MeadowDressing
             direction = default;
             return false;
         }
+    }
+
+    /// <summary>Stones between a path's steps, and how far the path runs from the spawn toward the hills.</summary>
+    const float StoneSpacing = 1.05f, PathLength = 11f;
+
+    /// <summary>A winding path of stepping stones from the spawn away from the camera, over grass only.</summary>
+    static void Path(MeshBuilder into, IReadOnlyList<MeadowTile> tiles, MeadowTile spawn, List<(Vector3 Direction, float Radius)> used)
+    {
+        var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
+        var away = Vector3.Cross(right, spawn.Up);
+        for (float along = 1.6f; along < PathLength; along += StoneSpacing)
+        {
+            var local = away * along + right * (MathF.Sin(along * 0.45f) * 1.1f + into.Range(-0.12f, 0.12f));
+            var n = Vector3.Normalize(spawn.Up * R + local);
+            var tile = Nearest(tiles, n);
+            if (tile.Ground != MeadowGround.Grass)
+                break;
+            used.Add((n, 0.45f));
+            var frame = Matrix4x4.CreateFromQuaternion(HexFrame(n)) * Matrix4x4.CreateTranslation(n * (R + tile.Height));
+            into.With(Matrix4x4.CreateScale(into.Range(0.85f, 1.1f)) * Matrix4x4.CreateRotationY(into.Range(0, MathF.Tau)) * frame, () => Nature.SteppingStone(into));
+        }
+    }
+
+    static MeadowTile Nearest(IReadOnlyList<MeadowTile> tiles, Vector3 n)
+    {
+        var best = tiles[0];
+        foreach (var t in tiles)
+        {
+            if (Vector3.Dot(t.Up, n) > Vector3.Dot(best.Up, n))
+                best = t;
+        }
+        return best;
     }
 
     /// <summary>A turn that stands y along the given up, with a fixed choice of forward.</summary>
