@@ -12,7 +12,7 @@ public static class GearLook
     public static readonly Color SteelDark = Tint.Hex("8FA9D0");
     public static readonly Color SteelMid = Tint.Hex("A9C4EA");
 
-    /// <summary>Tools are drawn a fifth larger than the sketches they come from.</summary>
+    /// <summary>Tools are held a fifth larger than they are drawn.</summary>
     public const float ToolScale = 1.2f;
 
     /// <summary>From drawing space (handle up y, edge toward +x) to holding space (handle along +z, edge toward -y).</summary>
