@@ -45,6 +45,19 @@ public class PlayerActionsTests : PawnTest
         Assert.Equal([site], player.Actions.interactables);
     }
 
+    [Fact]
+    public void StayingAtASiteSearchesWithoutAllocating()
+    {
+        var player = Gatherer();
+        var site = Place<Construction>(player, "Site", 1.2f);
+        Place<Mountable>(player, "Raft", 2f);
+        Step(5);
+        Driver.allocated = 0;
+        Step(30);
+        Assert.Equal([site], player.Actions.interactables);
+        Assert.Equal(0, Driver.allocated);
+    }
+
     public static TheoryData<string> Scenes() => ["pickup and enemy", "two enemies", "no weapon", "in combat", "inactive portal", "raft first", "left behind"];
 
     [Theory]
