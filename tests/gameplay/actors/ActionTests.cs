@@ -17,6 +17,9 @@ public class ActionTests : PawnTest
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
         var ahead = player.Transform.Position + (player.Transform.Forward * 1.2f);
         var troll = SpawnDummy(ahead, -Vector3.UnitZ);
+
+        // The swings here are started by hand: the player's own search would start them by itself.
+        ((PlayerActions)player.Actions).actionsLayerMask = LayerMask.Nothing;
         Step();
         var animator = player.Skin!.Animator;
 

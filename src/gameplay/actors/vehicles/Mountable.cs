@@ -3,7 +3,7 @@ using Orbwright.Game;
 namespace Orbwright.Actors;
 
 /// <summary>A rideable raft: while a pawn rides it, the pawn's move requests drive the raft.</summary>
-public class Mountable : Component
+public class Mountable : Component, IInteractable
 {
     private bool interactionStateEnabled;
 
@@ -23,5 +23,17 @@ public class Mountable : Component
         {
             interactionStateEnabled = enable;
         }
+    }
+
+    public void OnInteractionEnter(Pawn pawn)
+    {
+    }
+
+    public void OnInteractionStay(Pawn pawn)
+    {
+    }
+
+    public void OnInteractionExit(Pawn pawn)
+    {
     }
 }

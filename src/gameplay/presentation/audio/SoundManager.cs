@@ -84,6 +84,11 @@ public class SoundManager : Component
     {
     }
 
+    /// <summary>The gear panel opening (<paramref name="open"/>) or closing.</summary>
+    public void PanelExpand(bool open)
+    {
+    }
+
     /// <summary>The player hands over its own listener when it is initialised; it becomes the one heard from.</summary>
     public void PlayerAudioListener(Player player)
     {

@@ -1,7 +1,9 @@
+using Orbwright.Actors;
+
 namespace Orbwright.World;
 
 /// <summary>A site built stage by stage with resources; its record is keyed by its element index.</summary>
-public class Construction : Component
+public class Construction : Component, IInteractable
 {
     public int elementIndex;
     public ResourceCollection[] stageRequirements = [];
@@ -27,5 +29,17 @@ public class Construction : Component
         {
             CurrentStage++;
         }
+    }
+
+    public void OnInteractionEnter(Pawn pawn)
+    {
+    }
+
+    public void OnInteractionStay(Pawn pawn)
+    {
+    }
+
+    public void OnInteractionExit(Pawn pawn)
+    {
     }
 }
