@@ -1,3 +1,5 @@
+using Orbwright.Presentation;
+
 namespace Orbwright.World;
 
 /// <summary>A site built stage by stage with resources; its record is keyed by its element index.</summary>
@@ -5,6 +7,8 @@ public class Construction : Component
 {
     public int elementIndex;
     public ResourceCollection[] stageRequirements = [];
+    public SoundManager.ConstructionSoundType soundType;
+    public EventList onCompleted = new();
 
     public int ElementIndex => elementIndex;
 
