@@ -72,6 +72,20 @@ public sealed class PickupTests : WorldTest
         Assert.Equal(10, Owned(ResourceType.Wood));
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 4)]
+    [InlineData(2, 5)]
+    public void AnAmountSpreadOverThePointsKeepsItsWholeSumEvenWhenTheLastObjectsGetNothing(int amount, int points)
+    {
+        DressLevel = level => Stash(level, 0, points, () => [Logs(amount)]);
+        Boot();
+        var entry = Found().Pickups[0];
+        Assert.Equal((amount, Math.Min(amount, points)), (entry.pickupAmount, entry.pickupObjects.Count));
+        Touch(Found());
+        Assert.Equal(amount, Owned(ResourceType.Wood));
+    }
+
     [Fact]
     public void ABetterToolComesToHandWithFullHealthAWorseOneIsOnlyUnlockedAndEachEntryPopsAUnitHigher()
     {
