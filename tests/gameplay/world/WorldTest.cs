@@ -7,7 +7,7 @@ namespace Orbwright.Game.Tests.World;
 
 /// <summary>
 /// The small game of the flow tests with what gathering needs: world popups, a wood resource with its
-/// flying log, better axes to find, and helpers to stand things on the planet next to the spawned player.
+/// flying log, better axes to find, and ways to stand things on the planet next to the spawned player.
 /// </summary>
 public abstract class WorldTest : FlowTest
 {
