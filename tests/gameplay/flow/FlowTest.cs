@@ -18,6 +18,9 @@ public abstract class FlowTest : GameTest
 
     protected AssetData Registry { get; } = new();
 
+    /// <summary>The per-level definitions (resources, products, refineries) every game scene's asset manager is given.</summary>
+    protected LevelAssetsData LevelRegistry { get; } = new();
+
     protected FlowTest()
     {
         Hero = new HeroKit();
@@ -62,6 +65,7 @@ public abstract class FlowTest : GameTest
         var assets = new SceneObject("AssetManager");
         var manager = assets.AddComponent<AssetManager>();
         manager.assetData = Registry;
+        manager.levelAssetsData = LevelRegistry;
         new SceneObject("Debug").AddComponent<DebugManager>();
         var ui = GameSceneKit.Interface(new SceneObject("UI")).UI;
         ui.debugPanel = new SceneObject("DebugPanel", ui.Transform).AddComponent<DebugPanel>();

@@ -133,7 +133,9 @@ public sealed class LevelTests : FlowTest
     [Fact]
     public void TheClosestResourceSkipsFelledAndHiddenNodesAndTiesGoToTheLaterNode()
     {
+        // Nodes draw their health when the level starts them, from the definition's local tuning.
         var wood = new ResourceData { key = "Wood", type = ResourceType.Wood };
+        wood.Setup(null);
         var nodes = new List<Resource>();
         DressLevel = level =>
         {
@@ -141,7 +143,6 @@ public sealed class LevelTests : FlowTest
             {
                 var node = new SceneObject("Tree", level.Transform).AddComponent<Resource>();
                 node.resourceData = wood;
-                node.HealthCurrent = 5;
                 node.Transform.LocalPosition = new Vector3(x, 0, 0);
                 node.Object.AddComponent<ProbeElement>();
                 level.levelElementObjects.Add(node.Object);

@@ -1,4 +1,5 @@
 using Orbwright.Actors;
+using Orbwright.Presentation;
 
 namespace Orbwright.World;
 
@@ -7,6 +8,8 @@ public class Construction : Component, IInteractable
 {
     public int elementIndex;
     public ResourceCollection[] stageRequirements = [];
+    public SoundManager.ConstructionSoundType soundType;
+    public EventList onCompleted = new();
 
     public int ElementIndex => elementIndex;
 

@@ -119,7 +119,7 @@ public class PlayerActionsTests : PawnTest
             case "in combat":
             {
                 Place<Offer>(player, "Offer", 1f);
-                Place<Portal>(player, "Portal", 2f).Active = true;
+                Place<Portal>(player, "Portal", 2f).Activate();
                 player.Combat.ActivateCombat(10f);
                 Step(2);
                 Assert.Empty(actions.interactables);
@@ -142,7 +142,7 @@ public class PlayerActionsTests : PawnTest
                 var raft = Place<Mountable>(player, "Raft", 1f);
                 var site = Place<Construction>(player, "Site", 2f);
                 var portal = Place<Portal>(player, "Portal", 2.5f);
-                portal.Active = true;
+                portal.Activate();
                 Step();
                 Assert.Equal([raft, site], actions.interactables);
                 break;
