@@ -6,7 +6,7 @@ namespace Orbwright.Presentation;
 /// Every sound effect of the game is one call here. Without sound assets it plays nothing; it does switch
 /// the ears of the scene between the system listener (slot 0) and the player's own (slot 1).
 /// </summary>
-public class SoundManager : Component
+public partial class SoundManager : Component
 {
     const int SystemSlot = 0;
     const int PlayerSlot = 1;
