@@ -13,9 +13,10 @@ public partial class Construction
     const float FlightDuration = 0.25f;
     const float SpawnRadius = 0.3f;
 
+    // A site the level never set up has no record to build into, so contact with it does nothing.
     public override void OnInteractionEnter(Pawn pawn)
     {
-        if (!InteractionAvailable)
+        if (!Initialized || !InteractionAvailable)
         {
             return;
         }
@@ -42,7 +43,7 @@ public partial class Construction
 
     public override void OnInteractionStay(Pawn pawn)
     {
-        if (InteractionAvailable)
+        if (Initialized && InteractionAvailable)
         {
             Interact(pawn);
         }
@@ -50,6 +51,11 @@ public partial class Construction
 
     public override void OnInteractionExit(Pawn pawn)
     {
+        if (!Initialized)
+        {
+            return;
+        }
+
         if (interactable != null && interactable.ActiveInHierarchy && interactableAnimator != null)
         {
             interactableAnimator.SetTrigger(AnimHash.DEACTIVATE);

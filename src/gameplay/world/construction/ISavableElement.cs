@@ -1,9 +1,6 @@
 namespace Orbwright.World;
 
-/// <summary>
-/// A level element with a record of its own in the level's save record. The index comes with the level
-/// content, keys that record, and is unique among elements of the same kind in one level.
-/// </summary>
+/// <summary>A level element with a saved record, found by its index among the elements of its kind.</summary>
 public interface ISavableElement
 {
     int ElementIndex { get; }

@@ -5,12 +5,10 @@ public class Pickup : Component
 {
     public Transform[] pickupPoints = [];
 
-    readonly List<(ProductData Product, PickupObject Item, int Amount)> held = [];
-
     int nextPoint;
 
-    /// <summary>What the stash holds, in the order it was added.</summary>
-    public IReadOnlyList<(ProductData Product, PickupObject Item, int Amount)> Held => held;
+    /// <summary>How many flying items the stash holds.</summary>
+    public int PickupAmountTotal { get; private set; }
 
     /// <summary>The next point an arriving item is aimed at; the stash itself without points.</summary>
     public Transform GetPickupPoint()
@@ -31,7 +29,7 @@ public class Pickup : Component
         ArgumentNullException.ThrowIfNull(pickupObject);
         if (productData.ResourceData != null || productData.ToolData != null)
         {
-            held.Add((productData, pickupObject, amount));
+            PickupAmountTotal++;
         }
     }
 }

@@ -30,7 +30,8 @@ public partial class Refinery : Building
     public ResourceType[] currentRequirementResourceTypes = [];
     public ResourceType[] currentProductResourceTypes = [];
 
-    public bool Active { get; private set; }
+    /// <summary>The refinery works and can be used; only an active one is found by the player.</summary>
+    public bool Active { get; set; }
 
     /// <summary>Queue entries neither finished nor counted as finished while the game was closed.</summary>
     public int AmountQueued { get; private set; }

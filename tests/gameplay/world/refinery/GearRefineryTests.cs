@@ -42,6 +42,7 @@ public sealed class GearRefineryTests : EconomyTest
             };
             var stashed = Refinery(level, 2, mill);
             var stash = new SceneObject("Stash", level.Transform).AddComponent<Pickup>();
+            stash.pickupPoints = [new SceneObject("Point1", stash.Transform).Transform, new SceneObject("Point2", stash.Transform).Transform, new SceneObject("Point3", stash.Transform).Transform];
             stashed.pickup = new Optional<Pickup?>(stash, true);
         };
     }
@@ -85,7 +86,7 @@ public sealed class GearRefineryTests : EconomyTest
         RunFor(0.1);
         panel.RefineSingleButton();
         var stash = Mill.pickup.Value!;
-        RunUntil(() => stash.Held.Count == 2, 3);
+        RunUntil(() => stash.PickupAmountTotal == 2, 3);
         Assert.Equal(0, Owned(ResourceType.Plank));
     }
 }
