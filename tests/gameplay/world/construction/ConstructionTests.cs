@@ -115,6 +115,21 @@ public sealed class ConstructionTests : EconomyTest
         Assert.Equal(4, Bridge.CurrentResources[ResourceType.Wood].confirmedAmount);
     }
 
+    [Fact]
+    public void ACompletedChunkIsReportedAndTheNextOneIsNamedAfterTheConstruction()
+    {
+        Boot();
+        Remotes.DEBUG_EVENTS = true;
+        Remotes.SendEvents = true;
+        string levelName = CurrentLevel.Name;
+        Bridge.TrackChunkCompleted();
+        Quarry.TrackChunkCompleted();
+        Assert.Contains((LogLevel.Info, $"[Analytics] Chunk Completed ({levelName}, 1)"), Lines);
+        Assert.Contains((LogLevel.Info, "[Analytics] Chunk Started (Site1, 2)"), Lines);
+        Assert.Contains((LogLevel.Info, "[Analytics] Chunk Completed (Site1, 2)"), Lines);
+        Assert.Equal(("Site2", 2), (Save.GameData.CurrentLevelData.CurrentChunkName, Save.GameData.CurrentLevelData.CurrentChunk));
+    }
+
     void RemoveTouchWithoutExit()
     {
         Touching = null;
