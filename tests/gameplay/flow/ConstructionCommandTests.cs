@@ -16,7 +16,7 @@ public sealed class ConstructionCommandTests : FlowTest
         var site = new SceneObject("Site " + id, parent).AddComponent<Construction>();
         site.elementIndex = id;
         site.stageRequirements = new ResourceCollection[stages];
-        site.Unlocked = unlocked;
+        site.unlockedInitially = unlocked;
         site.Object.AddComponent<ProbeElement>();
         level.levelElementObjects.Add(site.Object);
         return site;
@@ -45,7 +45,11 @@ public sealed class ConstructionCommandTests : FlowTest
     public void CompletingAllConstructionsRecordsThemBuiltAndRestarts()
     {
         Boot();
-        Site(3).CurrentResources[ResourceType.Wood] = 4;
+        var wood = new ResourceData { key = "Wood", type = ResourceType.Wood };
+        Site(3).stageRequirements[0] = new ResourceCollection { resources = [new ResourceInfo(wood, 10)] };
+        Site(3).CurrentStage = 0;
+        Site(3).SetupCurrentResources();
+        Site(3).CurrentResources[ResourceType.Wood].Set(4);
         CurrentLevel.CompleteAllConstructions();
         WaitForReload();
         var record = Save.GameData.CurrentLevelData.GetConstructionSaveData(3);

@@ -17,7 +17,7 @@ public partial class Level
 
             int id = construction.ElementIndex;
             record.UnlockConstruction(id, save: false);
-            record.SetConstructionData(id, construction.StageRequirements.Length, construction.CurrentResources, save: false);
+            record.SetConstructionData(id, construction.StageRequirements.Length, construction.CurrentAmounts(), save: false);
             record.CompleteConstruction(id, save: false);
         }
 
