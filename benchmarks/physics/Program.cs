@@ -8,7 +8,8 @@ namespace Orbwright.Physics.Benchmarks;
 /// Times the physics step on the first level's planet: its 642 tiles each with a mesh collider of its
 /// walking surface, against one collider of the same triangles, with one capsule standing at the spawn
 /// and one walking round it. Each case is built afresh for every run; a run reports the mean of its
-/// timed steps and the case the median run.
+/// timed steps and the case the median run. Many small fixed colliders should cost no more than one
+/// big one: the program fails when the tiles take over <see cref="MostRatio"/> times as long.
 /// </summary>
 public static class Program
 {
@@ -19,6 +20,7 @@ public static class Program
     const float Gravity = 20f;
     const float WalkSpeed = 3f;
     const float WalkRing = 8f;
+    const double MostRatio = 2;
 
     static readonly Stopwatch watch = new();
     static long started;
@@ -30,6 +32,7 @@ public static class Program
         Engine.Engine.AddStage(LoopStage.FixedSimulation, EndStep, int.MaxValue);
         watch.Start();
         var only = args.Length > 0 ? args[0] : null;
+        var medians = new List<double>();
         foreach (var (name, tiles) in new[] { ("642 tile colliders", true), ("one combined collider", false) })
         {
             if (only != null && !name.Contains(only, StringComparison.Ordinal))
@@ -39,11 +42,16 @@ public static class Program
             for (int i = 0; i < Runs; i++)
                 times[i] = Run(tiles);
             Array.Sort(times);
+            medians.Add(times[Runs / 2]);
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"{name}: median {times[Runs / 2]:F3} ms a step, best {times[0]:F3} ms, worst {times[^1]:F3} ms"));
         }
-        return 0;
+        if (medians.Count < 2)
+            return 0;
+        double ratio = medians[0] / medians[1];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles against one collider: {ratio:F2} times (limit {MostRatio})"));
+        return ratio <= MostRatio ? 0 : 1;
     }
 
     static void StartStep() => started = watch.ElapsedTicks;
