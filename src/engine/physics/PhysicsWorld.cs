@@ -24,6 +24,7 @@ internal static class PhysicsWorld
     private static readonly Dictionary<ulong, Collider> shapeOwners = [];
     private static readonly List<Arbiter> dropping = [];
     private static readonly World.WorldStep combineFriction = CombineFriction;
+    private static readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> keepPair = KeepPair;
     private static World? world;
     private static int nextColliderId;
     private static bool installed;
@@ -334,7 +335,32 @@ internal static class PhysicsWorld
             NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
         };
         created.PreSubStep += combineFriction;
+        created.DynamicTree.Filter = keepPair;
         return created;
+    }
+
+    /// <summary>
+    /// Which overlapping shapes the broadphase keeps as pairs. Two fixed colliders never push each other,
+    /// yet neighbouring ground tiles overlap all along their edges; kept, those pairs would be walked by
+    /// the solver every step.
+    /// </summary>
+    private static bool KeepPair(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
+
+    private static bool IsFixed(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
+
+    /// <summary>
+    /// Puts a fixed collider's own host to sleep. The solver never moves it, and asleep its shapes are
+    /// left out of the bounds update of every step; moving it by its transform still updates them.
+    /// Our world never lets bodies sleep, so the solver would keep every fixed host awake on its own.
+    /// </summary>
+    private static void Settle(JBody host)
+    {
+        if (host.IsActive && host.Island.Bodies.Count == 1)
+        {
+            World.ForceSleepIsland(host.Island);
+        }
     }
 
     /// <summary>The solver keeps the larger friction of a pair; we keep the smaller so that pawns never rub.</summary>
@@ -419,6 +445,7 @@ internal static class PhysicsWorld
                 {
                     host.Position = transform.Position.ToJ();
                     host.Orientation = transform.Rotation.ToJ();
+                    Settle(host);
                     collider.SyncedVersion = version;
                     return;
                 }
@@ -468,6 +495,10 @@ internal static class PhysicsWorld
         if (collider.Parts.Count > 0)
         {
             host.AddShapes(collider.Parts, MassInertiaUpdateMode.Preserve);
+        }
+        if (collider.OwnsHost)
+        {
+            Settle(host);
         }
         collider.ShapeChanged = false;
         collider.BuiltScale = transform.LossyScale;

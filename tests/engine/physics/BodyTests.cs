@@ -172,6 +172,37 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void Fixed_ground_moved_or_rebuilt_under_a_walking_pawn_holds_it_up_at_once_and_leaves_it_walking()
+    {
+        var tile = HexTile(Vector3.Zero, radius: 4f);
+        var pawn = Pawn(new Vector3(-2, 0, 0));
+        Walk(20);
+        Assert.Equal(0f, pawn.Position.Y, 1);
+
+        // Lowered by its transform: the pawn drops onto it where it now is, not where it was.
+        tile.Transform.Position = new Vector3(0, -3f, 0);
+        Walk(40);
+        Assert.Equal(-3f, pawn.Position.Y, 1);
+
+        // A new surface mid-walk: still stood on, and the pawn goes on at its own pace.
+        var x = pawn.Position.X;
+        var (vertices, triangles) = HexPrism(5f, 0.5f);
+        tile.SetTriangles(vertices, triangles);
+        Walk(20);
+        Assert.Equal(-3f, pawn.Position.Y, 1);
+        Assert.Equal(x + 20 * Clock.FixedDeltaTime, pawn.Position.X, 1);
+
+        void Walk(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                pawn.Velocity = new Vector3(1, pawn.Velocity.Y - 20 * Clock.FixedDeltaTime, 0);
+                Step();
+            }
+        }
+    }
+
+    [Fact]
     public void The_same_inputs_give_the_same_run()
     {
         Assert.Equal(Run(), Run());
