@@ -82,82 +82,82 @@ public class PlayerActionsTests : PawnTest
         switch (scene)
         {
             case "pickup and enemy":
-            {
-                var troll = SpawnDummy(Ahead(player, 1.6f, 0f), -Vector3.UnitZ);
-                var pickup = Place<Pickup>(player, "Stash", 1f);
-                Step();
-                Assert.Equal([pickup], actions.NearbyInteractables);
-                Assert.Equal(PawnAction.UsingTool, actions.CurrentAction);
-                Assert.Equal(ToolType.Sword, player.Inventory.Tool!.ToolData!.type);
-                RunUntil(() => troll.Health.HealthCurrent < 40f, 1);
-                Assert.Equal(15f, troll.Health.HealthCurrent);
-                break;
-            }
+                {
+                    var troll = SpawnDummy(Ahead(player, 1.6f, 0f), -Vector3.UnitZ);
+                    var pickup = Place<Pickup>(player, "Stash", 1f);
+                    Step();
+                    Assert.Equal([pickup], actions.NearbyInteractables);
+                    Assert.Equal(PawnAction.UsingTool, actions.CurrentAction);
+                    Assert.Equal(ToolType.Sword, player.Inventory.Tool!.ToolData!.type);
+                    RunUntil(() => troll.Health.HealthCurrent < 40f, 1);
+                    Assert.Equal(15f, troll.Health.HealthCurrent);
+                    break;
+                }
 
             case "two enemies":
-            {
-                var first = SpawnDummy(Ahead(player, 1.2f, 0f), -Vector3.UnitZ);
-                var second = SpawnDummy(Ahead(player, 2.6f, 0f), -Vector3.UnitZ);
-                Step();
-                Assert.Equal(PawnAction.UsingTool, actions.CurrentAction);
-                RunUntil(() => first.Health.HealthCurrent < 40f, 1);
-                Assert.Equal(15f, first.Health.HealthCurrent);
-                Assert.Equal(40f, second.Health.HealthCurrent);
-                break;
-            }
+                {
+                    var first = SpawnDummy(Ahead(player, 1.2f, 0f), -Vector3.UnitZ);
+                    var second = SpawnDummy(Ahead(player, 2.6f, 0f), -Vector3.UnitZ);
+                    Step();
+                    Assert.Equal(PawnAction.UsingTool, actions.CurrentAction);
+                    RunUntil(() => first.Health.HealthCurrent < 40f, 1);
+                    Assert.Equal(15f, first.Health.HealthCurrent);
+                    Assert.Equal(40f, second.Health.HealthCurrent);
+                    break;
+                }
 
             case "no weapon":
-            {
-                SpawnDummy(Ahead(player, 1.2f, 0f), -Vector3.UnitZ);
-                var site = Place<Construction>(player, "Site", 2f);
-                Step();
-                Assert.Equal(PawnAction.Idle, actions.CurrentAction);
-                Assert.Equal([site], actions.interactables);
-                break;
-            }
+                {
+                    SpawnDummy(Ahead(player, 1.2f, 0f), -Vector3.UnitZ);
+                    var site = Place<Construction>(player, "Site", 2f);
+                    Step();
+                    Assert.Equal(PawnAction.Idle, actions.CurrentAction);
+                    Assert.Equal([site], actions.interactables);
+                    break;
+                }
 
             case "in combat":
-            {
-                Place<Offer>(player, "Offer", 1f);
-                Place<Portal>(player, "Portal", 2f).Activate();
-                player.Combat.ActivateCombat(10f);
-                Step(2);
-                Assert.Empty(actions.interactables);
-                Assert.Equal(PawnAction.Idle, actions.CurrentAction);
-                break;
-            }
+                {
+                    Place<Offer>(player, "Offer", 1f);
+                    Place<Portal>(player, "Portal", 2f).Activate();
+                    player.Combat.ActivateCombat(10f);
+                    Step(2);
+                    Assert.Empty(actions.interactables);
+                    Assert.Equal(PawnAction.Idle, actions.CurrentAction);
+                    break;
+                }
 
             case "inactive portal":
-            {
-                Place<Portal>(player, "Portal", 1f);
-                var refinery = Place<Refinery>(player, "Sawmill", 2f);
-                refinery.Active = true;
-                Step();
-                Assert.Equal([refinery], actions.interactables);
-                break;
-            }
+                {
+                    Place<Portal>(player, "Portal", 1f);
+                    var refinery = Place<Refinery>(player, "Sawmill", 2f);
+                    refinery.Active = true;
+                    Step();
+                    Assert.Equal([refinery], actions.interactables);
+                    break;
+                }
 
             case "raft first":
-            {
-                var raft = Place<Mountable>(player, "Raft", 1f);
-                var site = Place<Construction>(player, "Site", 2f);
-                var portal = Place<Portal>(player, "Portal", 2.5f);
-                portal.Activate();
-                Step();
-                Assert.Equal([raft, site], actions.interactables);
-                break;
-            }
+                {
+                    var raft = Place<Mountable>(player, "Raft", 1f);
+                    var site = Place<Construction>(player, "Site", 2f);
+                    var portal = Place<Portal>(player, "Portal", 2.5f);
+                    portal.Activate();
+                    Step();
+                    Assert.Equal([raft, site], actions.interactables);
+                    break;
+                }
 
             case "left behind":
-            {
-                var site = Place<Construction>(player, "Site", 1f);
-                Step();
-                Assert.Equal([site], actions.interactables);
-                site.Transform.Position = player.Transform.Position - (player.Transform.Forward * 5f);
-                Step();
-                Assert.Empty(actions.interactables);
-                break;
-            }
+                {
+                    var site = Place<Construction>(player, "Site", 1f);
+                    Step();
+                    Assert.Equal([site], actions.interactables);
+                    site.Transform.Position = player.Transform.Position - (player.Transform.Forward * 5f);
+                    Step();
+                    Assert.Empty(actions.interactables);
+                    break;
+                }
         }
     }
 
