@@ -19,11 +19,12 @@ public sealed class MeadowTestSceneTests : EngineTest
         Assert.True(list.Shadow.Enabled);
         Assert.NotEmpty(list.Shadow.Casters);
         Assert.Contains(pass.Opaque, i => i.Mesh.Name == "Planet ground");
-        Assert.Contains(pass.Opaque, i => i.Mesh.Name == "Axis marker");
+        Assert.Contains(pass.Opaque, i => i.Mesh.Name == "Hero head");
+        Assert.Contains(pass.Opaque, i => i.Mesh.Name == "Axe");
         Assert.Contains(pass.Opaque, i => i.Material.ShaderName == ShaderNames.Water);
         Assert.Contains(pass.Opaque, i => i.InstanceCount > 1);
 
-        // The marker stands at the feet, in front of the camera: +x to the right on screen, +z away.
+        // The hero stands at the feet, in front of the camera: +x to the right on screen, +z away.
         var camera = Camera.Main!;
         var feet = camera.WorldToScreenPoint(MeadowTestScene.Feet);
         var right = camera.WorldToScreenPoint(MeadowTestScene.Feet + Vector3.UnitX);

@@ -99,4 +99,21 @@ public static class Nature
         for (int i = 0; i < 3; i++)
             b.Ball(MeshBuilder.Circle(i * 2.1f, 0.16f, 0.43f), 0.055f, Palette.White, null, 0);
     }
+
+    /// <summary>A five-armed starfish lying flat on the sand.</summary>
+    public static void Starfish(MeshBuilder b, Color color)
+    {
+        for (int i = 0; i < 5; i++)
+            b.Limb(new(0, 0.04f, 0), MeshBuilder.Circle(i * MathF.Tau / 5, 0.33f, 0.03f), 0.11f, 0.03f, color, 4);
+    }
+
+    /// <summary>A white-bellied cloud of six lumps, lightly self-lit, about 5 wide.</summary>
+    public static void Cloud(MeshBuilder b)
+    {
+        b.Glowing(0.55f, () =>
+        {
+            foreach (var (x, z, r) in (ReadOnlySpan<(float, float, float)>)[(0f, 0f, 1.15f), (1.25f, 0.2f, 0.85f), (-1.2f, 0.1f, 0.8f), (2.1f, 0f, 0.5f), (-2f, 0f, 0.48f), (0.4f, 0.8f, 0.65f)])
+                b.Ball(new(x, r * 0.5f, z), new Vector3(r, r * 0.82f, r), Tint.Hex("D9CCFF"), Palette.White, 1, 0.04f);
+        });
+    }
 }

@@ -14,17 +14,22 @@ public static class ShowcaseScene
     /// <summary>The camera from the figure's feet, in the figure's frame (up the normal, −z behind).</summary>
     static readonly Vector3 CameraOffset = new(0f, 12f, -15f);
 
+    /// <summary>Toward the sun in the view's frame: up, a little left and behind the camera.</summary>
+    static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f));
+
     public static void Build()
     {
         MeadowTestScene.ApplyLook();
         PhysicsShowcase.Build();
 
-        var frame = HexPlanet.FrameAt(Ground);
+        var frame = MeadowDressing.HexFrame(Ground);
         var feet = Ground * PhysicsShowcase.PlanetRadius;
         var figure = AnimationShowcase.Build();
         // Turned across the view, so the swing is seen from the side as a full circle.
         figure.Transform.SetPositionAndRotation(feet, frame * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.6f));
-        MeadowTestScene.Sun(feet, frame);
+        var sun = MeadowTestScene.Sun();
+        sun.Position = feet;
+        sun.LookAt(feet - Vector3.Transform(TowardSun, frame), Vector3.Transform(Vector3.UnitY, frame));
 
         var o = new SceneObject("Main Camera") { Tag = "MainCamera" };
         o.Transform.Position = feet + Vector3.Transform(CameraOffset, frame);

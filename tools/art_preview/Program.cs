@@ -1,0 +1,29 @@
+using Orbwright.Content;
+using Orbwright.Host;
+
+namespace Orbwright.ArtPreview;
+
+/// <summary>
+/// Opens one of the content's look-over scenes in a window: "gallery" (the default) lines the hero up
+/// in each of its clips, "planet" shows the whole meadow from afar. Usage: art-preview DATA_DIR [scene] [pose].
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length < 1)
+        {
+            Console.Error.WriteLine("usage: art-preview DATA_DIR [gallery|planet] [pose]");
+            return 2;
+        }
+        string scene = args.Length > 1 && args[1] == "planet" ? HeroGallery.PlanetScene : HeroGallery.Scene;
+        if (args.Length > 2)
+            HeroGallery.Only = args[2];
+        return GameHost.Run(new HostOptions { DataDirectory = args[0], Title = "Orbwright art preview", Width = 1280, Height = 720 }, () =>
+        {
+            GameContent.Register();
+            HeroGallery.Register();
+            Scenes.LoadSingle(scene);
+        });
+    }
+}
