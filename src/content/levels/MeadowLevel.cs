@@ -67,7 +67,7 @@ public static class MeadowLevel
 
         level.Sunlight(MeadowPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
-        var menuFrom = Vector3.Normalize(spawn.Up * 0.55f - away * 0.85f);
+        var menuFrom = Vector3.Normalize(spawn.Up * 0.75f - away * 0.66f);
         level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position, spawn.Up, MenuFieldOfView, MenuFog);
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);
         level.Camera(GameState.GameOver, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);

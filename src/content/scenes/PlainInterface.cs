@@ -14,8 +14,9 @@ public static class PlainInterface
     static readonly Color Amber = Tint.Hex("FFB62E");
     static readonly Color Shade = new(0.16f, 0.12f, 0.32f, 0.45f);
 
-    const float JoystickRing = 150f;
-    const float JoystickKnob = 64f;
+    /// <summary>Ring and knob radii in canvas units (75 and 32 pixels at a short side of 720).</summary>
+    const float JoystickRing = 112f;
+    const float JoystickKnob = 48f;
 
     public static GameUI Build()
     {
@@ -81,7 +82,7 @@ public static class PlainInterface
         var joystick = o.AddComponent<Joystick>();
         joystick.canvasGroup = group;
         joystick.backgroundRect = Disc(o.Transform, "Ring", new Color(1f, 1f, 1f, 0.35f), JoystickRing * 2f);
-        joystick.knobRect = Disc(joystick.backgroundRect.Transform, "Knob", Palette.White, JoystickKnob * 2f);
+        joystick.knobRect = Disc(o.Transform, "Knob", Palette.White, JoystickKnob * 2f);
         joystick.knobRange = JoystickRing;
         play.joystick = joystick;
 
@@ -156,8 +157,10 @@ public static class PlainInterface
     {
         var image = new SceneObject(name, parent).AddComponent<Image>();
         image.RectTransform.SizeDelta = new Vector2(diameter);
-        image.Sprite = CardArt.Rounded(color, diameter / 2f);
+        image.Sprite = CardArt.Rounded(Palette.White, diameter / 2f);
         image.Type = ImageType.Sliced;
+        image.SliceScale = 1f / CardArt.Detail;
+        image.Color = color;
         image.PointerTarget = false;
         return image.RectTransform;
     }
