@@ -89,9 +89,12 @@ public sealed class TestGame : EngineTest
     public void Tap(RectTransform element)
     {
         ArgumentNullException.ThrowIfNull(element);
+        // A screen canvas's world space is canvas units from the middle of the window.
         Span<Vector3> corners = stackalloc Vector3[4];
         element.GetWorldCorners(corners);
-        Tap(new Vector2((corners[0].X + corners[2].X) * 0.5f, (corners[0].Y + corners[2].Y) * 0.5f));
+        float scale = GameUI.I?.Canvas.ScaleFactor ?? 1f;
+        var middle = new Vector2(corners[0].X + corners[2].X, corners[0].Y + corners[2].Y) * 0.5f;
+        Tap((middle * scale) + new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
     }
 
     /// <summary>
