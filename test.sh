@@ -121,15 +121,16 @@ for _ in $(seq 100); do
   [ -n "$night" ] && [ "$night" != 000000 ] && break
   sleep 0.1
 done
-bar=$(pixel "$work/loading.png" 640 400)
+bar=$(pixel "$work/loading.png" 640 440)
 light_bar() { [ -n "$bar" ] && [ "$bar" != "$night" ] && ! bluish "$bar"; }
 check "the loading screen shows its bar (saw $bar on $night)" light_bar
 
-# Waits up to $1 tenths of a second for a screenshot $2 of at least 1000 colours.
+# Waits up to $1 tenths of a second for a screenshot $2 of the menu: the planet, not the loading
+# screen's night, fills the middle of the window.
 wait_for_scene() {
   for _ in $(seq "$1"); do
     import -window "$wid" "$2" 2>/dev/null
-    [ "$(convert "$2" -format %k info: 2>/dev/null)" -ge 1000 ] 2>/dev/null && return 0
+    [ "$(pixel "$2" 640 360)" != "$night" ] && return 0
     sleep 0.1
   done
   return 1
@@ -165,7 +166,7 @@ check "a drag runs the hero and the camera follows ($moved pixels changed)" test
 
 # The pause button sits in the top left; the pause screen shows a still picture of the world.
 sleep 0.5
-xdotool mousemove --window "$wid" 67 67 click 1
+xdotool mousemove --window "$wid" 51 51 click 1
 sleep 1.2
 import -window "$wid" "$work/paused.png" 2>/dev/null
 drag_up 0.4 "$work/paused-drag.png"
@@ -176,7 +177,7 @@ check "the pause screen holds a frozen picture, even under a drag ($still pixels
 paused_colours=$(convert "$work/paused.png" -format %k info: 2>/dev/null)
 check "the frozen picture shows the world ($paused_colours colours)" test "${paused_colours:-0}" -ge 1000
 
-xdotool mousemove --window "$wid" 640 333 click 1
+xdotool mousemove --window "$wid" 640 353 click 1
 sleep 1.2
 import -window "$wid" "$work/resumed.png" 2>/dev/null
 drag_up 1 "$work/resumed-running.png"
@@ -185,9 +186,9 @@ check "after Resume a drag runs the hero again ($moved pixels changed)" test "${
 
 # Restart goes back through the loading screen to the menu, and a click plays again.
 sleep 0.5
-xdotool mousemove --window "$wid" 67 67 click 1
+xdotool mousemove --window "$wid" 51 51 click 1
 sleep 1.2
-xdotool mousemove --window "$wid" 640 460 click 1
+xdotool mousemove --window "$wid" 640 447 click 1
 sleep 1
 wait_for_scene 300 "$work/restarted.png"
 sleep 1.5

@@ -20,10 +20,7 @@ public static class GameScene
         GameRegistries.CreateAssetManager(GameWiring.Wire);
 
         var camera = CameraRig();
-        var ui = PlainInterface.Build();
-        ui.worldCamera = camera;
-        ui.Object.SetActive(true);
-        ui.debugPanel = new SceneObject("DebugPanel", ui.Transform).AddComponent<DebugPanel>();
+        GameInterface.Build().worldCamera = camera;
 
         var controls = new SceneObject(nameof(ControlsManager)).AddComponent<ControlsManager>();
         controls.worldCamera = camera;

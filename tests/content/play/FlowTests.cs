@@ -22,7 +22,7 @@ public sealed class FlowTests
 
     static void Pause(TestGame game)
     {
-        game.Tap(Button(GameUI.I!.GameplayScreen!, "PauseButton"));
+        game.Tap(Button(GameUI.I!.GameplayScreen!, "Pause"));
         game.RunUntil(() => TestGame.Manager.paused, 1);
     }
 
@@ -42,6 +42,7 @@ public sealed class FlowTests
         game.Step(30);
         game.Tap(Button(PauseScreen, "Resume"));
         game.RunUntil(() => TestGame.Playing && GameUI.I.CurrentGameScreen is GameplayScreen, 2);
+        game.RunUntil(() => !PauseScreen.Object.ActiveSelf, 2);
         game.DragAlong(Vector2.UnitY);
         game.RunFor(0.5);
         game.Release();
