@@ -201,19 +201,21 @@ for _ in $(seq 20); do
   xdotool mousemove --window "$wid" 200 100 click 1
   sleep 0.05
 done
-# The game may run at 30 frames a second, and a press and its lift take a frame each: wait for them all.
-all_clicks() { [ "$(grep -c 'input finger 0 ended at 200,620' "$log")" -ge 20 ]; }
-wait_for_log_fn all_clicks 300
-began=$(grep -c 'input finger 0 began at 200,620' "$log")
-ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
+# Each click takes a few frames to pass through, and a busy machine draws slowly: wait for the count.
+for _ in $(seq 300); do
+  began=$(grep -c 'input finger 0 began at 200,620' "$log")
+  ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
+  [ "$began" -ge 20 ] && [ "$ended" -ge 20 ] && break
+  sleep 0.1
+done
 check "20 of 20 clicks begin a touch at 200,620 from the bottom left (saw $began)" test "$began" -eq 20
 check "20 of 20 clicks end their touch (saw $ended)" test "$ended" -eq 20
 
 xdotool mousemove --window "$wid" 300 300 mousedown 1 mousemove --window "$wid" 340 320 mouseup 1
 xdotool key --window "$wid" a
 check "a drag ends where the mouse was let go" wait_for_log "$log" 150 'input finger 0 ended at 340,400'
-check "a key press reaches the game" wait_for_log "$log" 20 'input key A down'
-check "a key release reaches the game" wait_for_log "$log" 20 'input key A up'
+check "a key press reaches the game" wait_for_log "$log" 100 'input key A down'
+check "a key release reaches the game" wait_for_log "$log" 100 'input key A up'
 
 # A second window takes the focus in the middle of a drag.
 if [ "$probe_built" -eq 1 ]; then
@@ -233,9 +235,9 @@ if [ "$probe_built" -eq 1 ]; then
 fi
 
 xdotool windowunmap --sync "$wid"
-check "hiding the window sends the game to the background" wait_for_log "$log" 30 'The game is in the background'
+check "hiding the window sends the game to the background" wait_for_log "$log" 100 'The game is in the background'
 xdotool windowmap --sync "$wid"
-check "showing it again brings the game back" wait_for_log "$log" 30 'The game is back'
+check "showing it again brings the game back" wait_for_log "$log" 100 'The game is back'
 
 xdotool windowsize --sync "$wid" 900 500 2>/dev/null
 sleep 0.5

@@ -30,7 +30,7 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>Builds a woken asset manager around the given registries, as a game scene would.</summary>
-    protected static AssetManager StartAssetManager(AssetData? assets = null, LevelAssetsData? levels = null)
+    public static AssetManager StartAssetManager(AssetData? assets = null, LevelAssetsData? levels = null)
     {
         var holder = new SceneObject("AssetManager");
         holder.SetActive(false);

@@ -56,6 +56,8 @@ public static class HeroLocomotionClips
             .Euler(HeroPaths.ArmR, At(0f, new Vector3(-180f, 0f, HeroModel.ArmSpread)), At(t, new Vector3(-540f, 0f, HeroModel.ArmSpread)))
             .Euler(HeroPaths.LegL, At(0f, kick), At(h / 2f, -kick, Ease.InOutSine), At(h, kick, Ease.InOutSine), At(1.5f * h, -kick, Ease.InOutSine), At(t, kick, Ease.InOutSine))
             .Euler(HeroPaths.LegR, At(0f, -kick), At(h / 2f, kick, Ease.InOutSine), At(h, -kick, Ease.InOutSine), At(1.5f * h, kick, Ease.InOutSine), At(t, -kick, Ease.InOutSine))
+            .Active(HeroPaths.Ripple, At(0f, true))
+            .Scale(HeroPaths.Ripple, At(0f, new Vector3(0.9f, 1f, 1.2f)), At(h, new Vector3(1.15f, 1f, 1.45f), Ease.OutQuad), At(t, new Vector3(0.9f, 1f, 1.2f), Ease.InOutSine))
             .Event(0f, HeroAnimation.CallEvent, HeroAnimation.Swim)
             .Event(h, HeroAnimation.CallEvent, HeroAnimation.Swim);
     }

@@ -6,6 +6,8 @@ namespace Orbwright.Content;
 /// The hero's tool swings. Each winds up, strikes and follows through with the right arm while the
 /// body twists behind it, and raises the swing's events in their fixed order: forget what was hit,
 /// trails on, hits on, hits off, trails off, finished. Legs are left to the running layer beneath.
+/// "FinishAction" comes a little before the end of the pass, so an action that starts again at once
+/// has set its id back before the pass ends and the swing runs straight on.
 /// </summary>
 public static class HeroSwingClips
 {
@@ -60,7 +62,7 @@ public static class HeroSwingClips
             .Event(0.25f, HeroAnimation.CallEvent, HeroAnimation.InteractionsEnable)
             .Event(0.4f, HeroAnimation.CallEvent, HeroAnimation.InteractionsDisable)
             .Event(0.45f, HeroAnimation.CallEvent, HeroAnimation.TrailsDisable)
-            .Event(0.64f, HeroAnimation.CallEvent, HeroAnimation.FinishAction);
+            .Event(0.56f, HeroAnimation.CallEvent, HeroAnimation.FinishAction);
     }
 
     /// <summary>
@@ -98,6 +100,6 @@ public static class HeroSwingClips
             .Event(up + 0.04f, HeroAnimation.CallEvent, HeroAnimation.InteractionsEnable)
             .Event(hit + 0.05f, HeroAnimation.CallEvent, HeroAnimation.InteractionsDisable)
             .Event(through + 0.02f, HeroAnimation.CallEvent, HeroAnimation.TrailsDisable)
-            .Event(t - 0.06f, HeroAnimation.CallEvent, HeroAnimation.FinishAction);
+            .Event(t - 0.14f, HeroAnimation.CallEvent, HeroAnimation.FinishAction);
     }
 }

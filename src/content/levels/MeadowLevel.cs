@@ -36,6 +36,7 @@ public static class MeadowLevel
         var level = new LevelBuilder("Meadow");
         var meadow = MeadowPlanetBuilder.Build();
         var planet = level.Planet(meadow.Root, MeadowPlanetBuilder.Radius);
+        meadow.AddSurfaceColliders();
 
         var grounds = new GroundTile[meadow.Tiles.Count];
         foreach (var t in meadow.Tiles)

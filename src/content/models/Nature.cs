@@ -116,4 +116,7 @@ public static class Nature
                 b.Ball(new(x, r * 0.5f, z), new Vector3(r, r * 0.82f, r), Tint.Hex("D9CCFF"), Palette.White, 1, 0.04f);
         });
     }
+
+    /// <summary>A flat six-sided stepping stone set into the turf.</summary>
+    public static void SteppingStone(MeshBuilder b) => b.Lathe(6, Tint.Hex("F4E4C1"), 0.36f, -0.03f, 0.34f, 0.05f, 0.28f, 0.07f);
 }

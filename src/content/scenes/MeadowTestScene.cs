@@ -76,9 +76,20 @@ public static class MeadowTestScene
         return camera;
     }
 
+    /// <summary>Where the far worlds hang in front of the play camera, and how large they are.</summary>
+    static readonly Vector3 ringedPlanetAt = new(-12.8f, 7.9f, 33f), moonAt = new(10.9f, 8.6f, 33f);
+    const float RingedPlanetSize = 1.1f, MoonSize = 1.3f;
+
     static PreviewCamera PlayCamera(Transform hero, Transform sun)
     {
-        var follow = Camera().Object.AddComponent<PreviewCamera>();
+        var camera = Camera();
+        var planet = ModelParts.Part("Ringed planet", camera.Transform, ringedPlanetAt, ModelParts.Build("Ringed planet", SkyBodies.RingedPlanet));
+        planet.LocalScale = new Vector3(RingedPlanetSize);
+        var moon = ModelParts.Part("Moon", camera.Transform, moonAt, ModelParts.Build("Moon", SkyBodies.Moon, 9));
+        moon.LocalScale = new Vector3(MoonSize);
+        foreach (var body in (ReadOnlySpan<Transform>)[planet, moon])
+            body.Object.GetComponent<MeshRenderer>()!.CastShadows = false;
+        var follow = camera.Object.AddComponent<PreviewCamera>();
         follow.Target = hero;
         follow.Sun = sun;
         return follow;

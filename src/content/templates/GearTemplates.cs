@@ -4,14 +4,10 @@ namespace Orbwright.Content;
 
 /// <summary>
 /// The held tools and worn armour as the pawns' inventories take them from their pools: each a gear
-/// model under its own animator, a tool with a trigger at its edge that reports what the swing meets.
+/// model under its own animator, a tool with the trigger round its head that reports what the swing meets.
 /// </summary>
 public static class GearTemplates
 {
-    /// <summary>How far ahead of the grip a swing reaches, and how wide its edge is.</summary>
-    const float BladeReach = 0.9f;
-    const float BladeRadius = 0.8f;
-
     /// <summary>Gives every tool and armour piece of the registry its template.</summary>
     public static void Wire(AssetData assets)
     {
@@ -45,14 +41,8 @@ public static class GearTemplates
         tool.animatorEventHandler.animator = piece.Animator;
         tool.trails = piece.Trails;
 
-        var blade = new SceneObject("Blade", piece.Pivot) { Layer = PhysicsLayers.Blade };
-        blade.Transform.LocalPosition = new Vector3(0f, 0f, BladeReach);
-        var trigger = blade.AddComponent<SphereCollider>();
-        trigger.IsTrigger = true;
-        trigger.Radius = BladeRadius;
-        trigger.Enabled = false;
-        var redirector = blade.AddComponent<RedirectOnTriggerEnter>();
-        tool.interactionDetectors = [new InteractionDetector { redirector = redirector, colliders = [trigger] }];
+        piece.Redirector!.Object.Layer = PhysicsLayers.Blade;
+        tool.interactionDetectors = [new InteractionDetector { redirector = piece.Redirector, colliders = piece.Detectors }];
         return tool;
     }
 

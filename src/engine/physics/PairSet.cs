@@ -1,16 +1,22 @@
 namespace Orbwright.Engine;
 
-/// <summary>A set of pairs kept in order of their colliders, so notices come out the same way every run.</summary>
+/// <summary>
+/// A set of pairs kept in order of their colliders, so notices come out the same way every run. Dropped
+/// pairs are kept for reuse: bodies that touch and part every few steps cost no allocation. A dropped
+/// pair is only reused by a later <see cref="Add"/>, after the notices of its own step were queued.
+/// </summary>
 internal sealed class PairSet
 {
     private readonly List<ContactPair> pairs = [];
     private readonly Dictionary<long, ContactPair> byKey = [];
+    private readonly Stack<ContactPair> spare = new();
 
     public ContactPair? Find(long key) => byKey.GetValueOrDefault(key);
 
     public ContactPair Add(Collider a, Collider b, long key, int stamp)
     {
-        var pair = new ContactPair();
+        var pair = spare.Count > 0 ? spare.Pop() : new ContactPair();
+        pair.Count = 0;
         (pair.A, pair.B) = a.Id < b.Id ? (a, b) : (b, a);
         pair.Key = key;
         pair.Born = stamp;
@@ -36,6 +42,7 @@ internal sealed class PairSet
             {
                 byKey.Remove(pair.Key);
                 removed.Add(pair);
+                spare.Push(pair);
             }
             else
             {
@@ -55,6 +62,7 @@ internal sealed class PairSet
             if (pair.Involves(collider))
             {
                 byKey.Remove(pair.Key);
+                spare.Push(pair);
             }
             else
             {
@@ -90,5 +98,6 @@ internal sealed class PairSet
     {
         pairs.Clear();
         byKey.Clear();
+        spare.Clear();
     }
 }

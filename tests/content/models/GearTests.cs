@@ -71,4 +71,21 @@ public sealed class GearTests : EngineTest
         RunFor(0.5);
         Assert.False(pivot.Object.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("Axe")]
+    [InlineData("Pickaxe")]
+    [InlineData("Sword")]
+    public void A_tool_carries_a_trail_and_a_switched_off_trigger_round_its_head_reaching_past_the_hand(string name)
+    {
+        var tool = Make(name);
+        var trail = Assert.Single(tool.Trails);
+        Assert.False(trail.Emitting);
+        var detector = Assert.Single(tool.Detectors);
+        Assert.True(detector.IsTrigger);
+        Assert.False(detector.Enabled);
+        Assert.Same(detector.Object, tool.Redirector!.Object);
+        var box = Assert.IsType<BoxCollider>(detector);
+        Assert.True(box.Center.Z + box.Size.Z / 2f > 1.4f, "the detector reaches past the head");
+    }
 }

@@ -153,4 +153,30 @@ public sealed class HeroAnimationTests : EngineTest
         Assert.True(rig.RightHandPoint.Position.X > 0.2f, "the right hand is on the right");
         Assert.True(rig.HeadPoint.Position.Y > 1.2f && rig.BillboardPoint.Position.Y > 2.1f);
     }
+
+    [Theory]
+    [InlineData(HeroAnimation.AxeSwing, 30)]
+    [InlineData(HeroAnimation.SwordSwing, 30)]
+    [InlineData(HeroAnimation.PickaxeSwing, 60)]
+    public void An_action_that_ends_and_starts_again_two_steps_after_each_finish_swings_straight_on(int action, int stepsPerSecond)
+    {
+        FrameSeconds = 1.0 / stepsPerSecond;
+        var (rig, log) = Standing();
+        int restartIn = -1;
+        rig.Events.AddCustomEvent(HeroAnimation.FinishAction, () => restartIn = 2);
+        rig.Animator.SetInt(HeroAnimation.ActionType, action);
+        for (int frame = 0; frame < stepsPerSecond * 3; frame++)
+        {
+            Step();
+            if (restartIn == 2)
+                rig.Animator.SetInt(HeroAnimation.ActionType, HeroAnimation.NoAction);
+            if (restartIn == 0)
+                rig.Animator.SetInt(HeroAnimation.ActionType, action);
+            if (restartIn >= 0)
+                restartIn--;
+            bool leaving = rig.Animator.InTransition(1) && rig.Animator.NextState(1).Name == "None";
+            Assert.False(leaving, $"the swing was left at frame {frame}");
+        }
+        Assert.True(log.Count(e => e == HeroAnimation.FinishAction) >= 3);
+    }
 }

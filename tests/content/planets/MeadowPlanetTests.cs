@@ -31,10 +31,14 @@ public sealed class MeadowPlanetTests : EngineTest
             Assert.True(Vector3.Dot(t.Tile.Transform.Up, t.Up) > 0.999f, $"tile {t.Index} stands upright");
             Assert.Equal(t.Corners.Length, t.Neighbours.Distinct().Count());
             foreach (int n in t.Neighbours)
+            {
                 Assert.Contains(t.Index, planet.Tiles[n].Neighbours);
+                Assert.True(planet.Tiles[n].Ground >= t.Ground - 2, $"tile {t.Index} steps down two kinds at most");
+            }
             float width = (t.Up - planet.Tiles[t.Neighbours[0]].Up).Length() * MeadowPlanetBuilder.Radius;
             Assert.InRange(width, MinWidth, MaxWidth);
         }
+        Assert.All(planet.Tiles, t => Assert.Same(t, planet.Nearest(Vector3.Normalize(t.Up + t.Corners[0] * 0.3f))));
         Assert.Equal(new[] { 0f, 0.6f, 1.2f, 2.1f, 3f }, Enum.GetValues<MeadowGround>().Select(MeadowPlanetBuilder.HeightOf));
     }
 
@@ -53,7 +57,6 @@ public sealed class MeadowPlanetTests : EngineTest
         foreach (var t in planet.Tiles)
         {
             var surface = Assert.IsType<Mesh>(t.Surface);
-            Assert.Same(surface, t.Tile.GetComponent<MeshCollider>()?.Mesh);
             Assert.NotEmpty(surface.Triangles);
             float lowest = float.MaxValue, highest = float.MinValue;
             foreach (var v in surface.Vertices)
@@ -89,6 +92,8 @@ public sealed class MeadowPlanetTests : EngineTest
     public void Walking_off_every_cliff_the_ground_goes_down_a_slope_with_no_sheer_step()
     {
         const int samples = 40;
+        planet.AddSurfaceColliders();
+        Assert.All(planet.Tiles, t => Assert.Same(t.Surface, t.Tile.GetComponent<MeshCollider>()?.Mesh));
         int cliffs = 0;
         foreach (var t in planet.Tiles)
         {

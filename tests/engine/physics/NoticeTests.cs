@@ -162,4 +162,28 @@ public sealed class NoticeTests : PhysicsTest
         Assert.Contains("rock part floor", Journal);
         Assert.Contains("floor part rock", Journal);
     }
+
+    [Fact]
+    public void Meetings_that_begin_and_end_over_and_over_allocate_nothing_once_warm()
+    {
+        // A blade's detector sweeping in and out of a target: every pass is a new meeting of the two.
+        Ball(Vector3.Zero, 0.5f, "target");
+        var blade = Zone(new Vector3(20, 0, 0), 1f, "blade");
+
+        void Passes(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                blade.Transform.Position = Vector3.Zero;
+                Step();
+                blade.Transform.Position = new Vector3(20, 0, 0);
+                Step(3);
+            }
+        }
+
+        Passes(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Passes(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -51,7 +51,7 @@ public class MovementTests : PawnTest
         RunUntil(() => player.Movement.MovementType == MovementType.Swimming, 3);
         RunFor(0.5);
         Assert.InRange(Gap(player), -0.03f, 0.03f);
-        Assert.Equal(WaterLayer, SurfaceUnder(player).Collider.Object.Layer);
+        Assert.Equal(HeroKit.WaterLayer, SurfaceUnder(player).Collider.Object.Layer);
         Assert.True(Vector3.Distance(new Vector3(0f, 0.4f, 0f), player.Skin!.Collider.Center) < 1e-5f);
         Assert.Equal(4f, player.Movement.LocalVelocity.Length(), 0.1f);
     }
@@ -65,7 +65,7 @@ public class MovementTests : PawnTest
         RunUntil(() => player.Movement.MovementType == MovementType.HillClimbing, 3);
         RunFor(0.5);
         Assert.InRange(Gap(player), -0.03f, 0.03f);
-        Assert.Equal(HillLayer, SurfaceUnder(player).Collider.Object.Layer);
+        Assert.Equal(HeroKit.HillLayer, SurfaceUnder(player).Collider.Object.Layer);
         Assert.True(player.Movement.Grounded);
     }
 
@@ -106,7 +106,7 @@ public class MovementTests : PawnTest
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
         player.rigidbody.Position = Vector3.UnitY * (Radius + 6f);
         player.Transform.Position = Vector3.UnitY * (Radius + 6f);
-        var clutter = new SceneObject("Clutter") { Layer = GrassLayer };
+        var clutter = new SceneObject("Clutter") { Layer = HeroKit.GrassLayer };
         clutter.Transform.Position = player.Transform.TransformPoint(player.collider.Center);
         var ball = clutter.AddComponent<SphereCollider>();
         ball.Radius = 0.3f;

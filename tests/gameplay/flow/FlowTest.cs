@@ -1,12 +1,13 @@
-using Orbwright.Actors;
+using Orbwright.Game.Tests.Actors;
+using Orbwright.Game.Tests.Presentation;
 using Orbwright.Presentation;
-using Orbwright.World;
 
 namespace Orbwright.Game.Tests;
 
 /// <summary>
-/// Builds a small game in code: a registry with a player, a level template on a planet of a few tiles, and
-/// a game scene with every manager the start-up reaches. Tests boot it through the real frame loop.
+/// Builds a small game in code: a registry with the complete hero, a level template on a small planet, and
+/// a game scene with every manager the start-up reaches, its camera rig and its full interface. Tests boot
+/// it through the real frame loop.
 /// </summary>
 public abstract class FlowTest : GameTest
 {
@@ -19,8 +20,8 @@ public abstract class FlowTest : GameTest
 
     protected FlowTest()
     {
-        Registry.playerTemplate = PlayerTemplate();
-        Registry.playerData = new PawnData { pawnName = "Player", gang = Gang.Player };
+        Hero = new HeroKit();
+        Hero.Register(Registry);
         Registry.environments.Add(new EnvironmentData { key = "Default" });
         Registry.biomes.Reset();
         Remotes.Config.progressionRemoteLevels = """{"remoteLevels":[{"k":"meadow","p":"Meadow"},{"k":"dunes","p":"Meadow"}]}""";
@@ -32,6 +33,8 @@ public abstract class FlowTest : GameTest
     }
 
     protected Template LevelTemplate { get; }
+
+    protected HeroKit Hero { get; }
 
     protected static GameManager Manager => GameManager.I ?? throw new InvalidOperationException("No game manager.");
 
@@ -47,35 +50,12 @@ public abstract class FlowTest : GameTest
     /// <summary>Steps until the scene that replaces the running one has come up to its main menu.</summary>
     protected void WaitForReload() => WaitForMenu(GameManager.I);
 
+    /// <summary>The menu is up once the loading screen has faded out and stopped blocking touches.</summary>
     void WaitForMenu(GameManager? previous) =>
-        RunUntil(() => GameManager.I is { } manager && manager != previous && GameUI.I?.LoadingScreen is { } loading && !loading.Object.ActiveSelf, 10);
+        RunUntil(() => GameManager.I is { } manager && manager != previous && GameUI.I?.LoadingScreen is { IsBlocking: false }, 10);
 
-    protected static Template<Player> PlayerTemplate() => new("Player", () =>
-    {
-        var root = new SceneObject("Player");
-        var player = root.AddComponent<Player>();
-        player.movement = root.AddComponent<PawnMovement>();
-        return player;
-    });
-
-    /// <summary>A planet of radius 10 at the origin, a camera pivot and a spawn tile on the north pole.</summary>
-    protected Level BuildLevel()
-    {
-        var root = new SceneObject("Level");
-        var level = root.AddComponent<Level>();
-        var planetObject = new SceneObject("Planet", root.Transform);
-        level.planet = planetObject.AddComponent<Planet>();
-        level.planet.radius = 10f;
-        level.levelElementObjects.Add(planetObject);
-        level.cameraPivot = new SceneObject("Pivot", root.Transform).Transform;
-        var tile = new SceneObject("Tile", planetObject.Transform).AddComponent<GroundTile>();
-        tile.Transform.LocalPosition = new Vector3(0, 10, 0);
-        tile.pawnSpawnPoint = new SceneObject("Spawn", tile.Transform).Transform;
-        level.playerSpawnTile = tile;
-        level.groundTiles = [tile];
-        DressLevel?.Invoke(level);
-        return level;
-    }
+    /// <summary>The test level, dressed by <see cref="DressLevel"/>.</summary>
+    protected Level BuildLevel() => TestLevel.Build(DressLevel);
 
     SceneObject BuildGameScene()
     {
@@ -83,10 +63,9 @@ public abstract class FlowTest : GameTest
         var manager = assets.AddComponent<AssetManager>();
         manager.assetData = Registry;
         new SceneObject("Debug").AddComponent<DebugManager>();
-        var ui = new SceneObject("UI").AddComponent<GameUI>();
-        ui.loadingScreen = new SceneObject("Loading", ui.Transform).AddComponent<LoadingScreen>();
+        var ui = GameSceneKit.Interface(new SceneObject("UI")).UI;
         ui.debugPanel = new SceneObject("DebugPanel", ui.Transform).AddComponent<DebugPanel>();
-        new SceneObject("Camera").AddComponent<CameraManager>();
+        GameSceneKit.CameraRig(new SceneObject("Camera"));
         new SceneObject("Controls").AddComponent<ControlsManager>();
         new SceneObject("Environment").AddComponent<EnvironmentManager>();
         new SceneObject("Levels").AddComponent<LevelManager>();

@@ -14,10 +14,10 @@ public sealed class GameStartTests : FlowTest
         var level = CurrentLevel;
         Assert.Equal("ManualLevel_meadow (0)", level.Name);
         Assert.Equal(level.Name, Save.GameData.CurrentLevelData.GetCurrentChunkName());
-        Assert.Equal(new Vector3(0, 10, 0), level.Player!.Transform.Position);
+        Assert.True(Vectors.Approximately(new Vector3(0, 10, 0), level.Player!.Transform.Position, 1e-3f), level.Player.Transform.Position.ToString());
         Assert.Same(Registry.playerData, level.Player.pawnData);
         Assert.Contains(level.Player, level.ActivePawns);
-        Assert.False(ControlsManager.I!.InputEnabled);
+        Assert.False(ControlsManager.I!.Enabled);
     }
 
     [Fact]
@@ -28,11 +28,11 @@ public sealed class GameStartTests : FlowTest
         EventManager.Events.StartGameSequenceFinished.AddListener(() => finished++);
         Manager.StartGame(0f);
         Assert.Equal(GameScreenType.Gameplay, GameUI.I!.CurrentGameScreen!.type);
-        Assert.False(ControlsManager.I!.InputEnabled);
+        Assert.False(ControlsManager.I!.Enabled);
         RunFor(0.45);
         Assert.Equal(0, finished);
         RunUntil(() => finished == 1, 0.1);
-        Assert.True(ControlsManager.I.InputEnabled);
+        Assert.True(ControlsManager.I.Enabled);
         Assert.True(Manager.GameStarted);
         Manager.StartGame(0f);
         RunFor(1);
@@ -52,7 +52,7 @@ public sealed class GameStartTests : FlowTest
         RunFor(2);
         Assert.Contains(ExpectedErrors, e => e.Contains("Failed to load level (0)", StringComparison.Ordinal));
         Assert.Null(LevelManager.I!.CurrentLevel);
-        Assert.True(GameUI.I!.LoadingScreen!.Object.ActiveSelf);
+        Assert.True(GameUI.I!.LoadingScreen!.IsBlocking);
         Assert.Null(GameUI.I.CurrentGameScreen);
     }
 

@@ -1,3 +1,4 @@
+using Orbwright.Game.Tests.Presentation;
 using Orbwright.Presentation;
 
 namespace Orbwright.Game.Tests;
@@ -12,10 +13,10 @@ public sealed class LevelAllocationTests : FlowTest
     {
         EventManager.Initialize();
         StartAssetManager(Registry);
-        new SceneObject("Cameras").AddComponent<CameraManager>();
+        GameSceneKit.CameraRig();
         DressLevel = level =>
         {
-            level.levelCameras.cameras[GameState.Gameplay] = new SceneObject("Camera", level.cameraPivot).AddComponent<VirtualCamera>();
+            level.levelCameras.gameplay = new SceneObject("Camera", level.cameraPivot).AddComponent<VirtualCamera>();
             level.skylightTarget = new SceneObject("Sun target", level.Transform).Transform;
             for (int i = 0; i < 20; i++)
             {
@@ -25,18 +26,30 @@ public sealed class LevelAllocationTests : FlowTest
         };
         var level = LevelTemplate.Instantiate().GetComponent<Level>()!;
         level.Initialize(0, new LevelData(), true);
-        var movement = level.Player!.movement!;
-        movement.InputDirection = new Vector3(0.5f, 0, -1);
+        var movement = level.Player!.Movement;
+        var direction = new Vector3(0.5f, 0, -1);
         AddStage(LoopStage.Draw, BeforeDraw, -1);
         AddStage(LoopStage.Draw, AfterDraw, 1);
-        Step(30);
+
+        // Walks in bursts, back and forth, so that the pivot turns both while the pawn moves and at rest;
+        // the first round warms every pool the walk touches.
+        void Walk()
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                if (i % 20 < 10)
+                {
+                    movement.MoveInDirection(i % 40 < 20 ? direction : -direction, 1f, false);
+                }
+
+                Step();
+            }
+        }
+
+        Walk();
         drawBytes = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-        {
-            movement.MoveVelocity = i % 20 < 10 ? Vector3.UnitX : Vector3.Zero;
-            Step();
-        }
+        Walk();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before - drawBytes);
     }

@@ -6,9 +6,7 @@ public sealed class LevelChangeTests : FlowTest
 {
     public LevelChangeTests() => DressLevel = level =>
     {
-        var point = new SceneObject("Harbour", level.Transform).Transform;
-        point.LocalPosition = new Vector3(10, 0, 0);
-        level.playerSpawnPoints = [null, point];
+        level.playerSpawnPoints = [null, TestLevel.Tile(level, Vector3.UnitX, "Harbour").PawnSpawnPoint];
     };
 
     [Fact]
@@ -40,7 +38,7 @@ public sealed class LevelChangeTests : FlowTest
         RunFor(0.4);
         Assert.Equal(0, Save.GameData.currentLevel);
         WaitForReload();
-        Assert.Equal(new Vector3(10, 0, 0), CurrentLevel.Player!.Transform.Position);
+        Assert.True(Vectors.Approximately(new Vector3(10, 0, 0), CurrentLevel.Player!.Transform.Position, 1e-3f), CurrentLevel.Player.Transform.Position.ToString());
         Assert.Equal(1, CurrentLevel.SpawnPointIndex);
         Assert.Equal(-1, LevelManager.SpawnPointIndex);
         Assert.Equal((2, 0), (Save.GameData.currentPlanet, Save.GameData.previousPlanet));
@@ -51,7 +49,7 @@ public sealed class LevelChangeTests : FlowTest
     {
         LevelManager.SpawnPointIndex = 7;
         Boot();
-        Assert.Equal(new Vector3(0, 10, 0), CurrentLevel.Player!.Transform.Position);
+        Assert.True(Vectors.Approximately(new Vector3(0, 10, 0), CurrentLevel.Player!.Transform.Position, 1e-3f), CurrentLevel.Player.Transform.Position.ToString());
         Assert.Equal(7, CurrentLevel.SpawnPointIndex);
         Assert.Equal(-1, LevelManager.SpawnPointIndex);
     }

@@ -1,4 +1,6 @@
 using Orbwright.Actors;
+using Orbwright.Game.Tests.Actors;
+using Orbwright.Game.Tests.Presentation;
 using Orbwright.Presentation;
 using Orbwright.World;
 
@@ -161,11 +163,11 @@ public sealed class LevelTests : FlowTest
     [Fact]
     public void AtRestTheCameraSitsHalfwayBetweenItsPosesWithHalfTheCustomOffset()
     {
-        var cameras = new SceneObject("Cameras").AddComponent<CameraManager>();
+        var cameras = GameSceneKit.CameraRig();
         var level = Start(level =>
         {
             var camera = new SceneObject("Gameplay camera", level.cameraPivot).AddComponent<VirtualCamera>();
-            level.levelCameras.cameras[GameState.Gameplay] = camera;
+            level.levelCameras.gameplay = camera;
         });
         var movement = level.Player!.movement!.MovementData;
         movement.cameraOrientationDown = new Orientation(new Vector3(0, 0, -10), new Vector3(20, 0, 0), Vector3.One);
@@ -182,10 +184,12 @@ public sealed class LevelTests : FlowTest
     [Fact]
     public void TheCorrectingPivotKeepsItsHeadingWhileThePlayerMovesAndStandsUpAfterItAtRest()
     {
+        var tilted = Vector3.Normalize(new Vector3(1, 1, 0));
         var level = Start(level =>
         {
             var camera = new SceneObject("Gameplay camera", level.cameraPivot).AddComponent<VirtualCamera>();
-            level.levelCameras.cameras[GameState.Gameplay] = camera;
+            level.levelCameras.gameplay = camera;
+            TestLevel.Tile(level, tilted, "Slope");
         });
         var player = level.Player!;
         var pivot = level.CameraPivot;
@@ -194,15 +198,20 @@ public sealed class LevelTests : FlowTest
         Assert.Equal(-90f, level.cameraRotationOffset, 2);
         Assert.True(Vectors.Approximately(Vector3.UnitZ, pivot.Forward, 1e-4f));
 
-        player.movement!.MoveVelocity = Vector3.UnitX;
-        player.Transform.Rotation = Rotations.Euler(0, 120, 0);
+        // A held drag asks every frame; each request reaches the physics steps at the end of its frame.
+        player.Movement.MoveInDirection(Vector3.UnitX, 1f, false);
         Step();
-        Assert.Equal(-90f, Vectors.SignedAngle(player.Transform.Forward, pivot.Forward, Vector3.UnitY), 2);
+        player.Transform.Rotation = Rotations.Euler(0, 120, 0);
+        player.Movement.MoveInDirection(Vector3.UnitX, 1f, false);
+        Step();
+        Assert.NotEqual(Vector3.Zero, player.Movement.MoveVelocity);
+        Assert.Equal(-90f, Vectors.SignedAngle(player.Transform.Forward, pivot.Forward, player.Transform.Up), 2);
 
-        player.movement.MoveVelocity = Vector3.Zero;
-        var tilted = Vector3.Normalize(new Vector3(1, 3, 0));
-        player.Transform.Rotation = Rotations.FromToRotation(Vector3.UnitY, tilted) * player.Transform.Rotation;
+        // Come to rest, then stand on a tile where the planet's up leans away: the pivot stands up after the pawn.
+        RunFor(1);
+        player.Transform.SetPositionAndRotation(tilted * TestLevel.Radius, Rotations.FromToRotation(Vector3.UnitY, tilted) * player.Transform.Rotation);
         RunFor(10);
+        Assert.Equal(Vector3.Zero, player.Movement.MoveVelocity);
         Assert.True(Vectors.Approximately(tilted, pivot.Up, 1e-3f), pivot.Up.ToString());
     }
 
@@ -228,7 +237,7 @@ public sealed class LevelTests : FlowTest
 
     static NPC Npc(Level level, Gang gang, Vector3 position)
     {
-        var npc = new SceneObject("Npc " + gang).AddComponent<NPC>();
+        var npc = NonPlayerTemplate.Of<NPC>("Npc " + gang).Instantiate();
         npc.pawnData = new NPCData { gang = gang };
         npc.Transform.Position = position;
         level.AddActivePawn(npc);

@@ -1,4 +1,3 @@
-using Orbwright.Actors;
 using Orbwright.Presentation;
 
 namespace Orbwright.Game.Tests.Presentation;
@@ -9,9 +8,7 @@ public sealed class BindAnimatorTests : GameTest
     public void The_track_of_that_name_gets_the_players_animator_and_an_unknown_name_binds_nothing()
     {
         var rig = new PresentationRig();
-        var skin = new SceneObject("Skin").AddComponent<PawnSkin>();
-        skin.animator = skin.Object.AddComponent<Animator>();
-        rig.Player.Skin = skin;
+        var animator = rig.Player.Skin!.Animator;
         var director = new SceneObject("Director").AddComponent<TimelinePlayer>();
         director.Timeline = new Timeline("Ride").Track("Camera").Track("Hero").Track("Hero");
 
@@ -25,10 +22,10 @@ public sealed class BindAnimatorTests : GameTest
         Step();
 
         var tracks = director.Timeline.Tracks;
-        Assert.Same(skin.animator, director.GetBinding(tracks[1]));
+        Assert.Same(animator, director.GetBinding(tracks[1]));
         Assert.Null(director.GetBinding(tracks[2]));
 
-        binder.Bind(director, "hero", skin.animator);
+        binder.Bind(director, "hero", animator);
         Assert.Null(director.GetBinding(tracks[0]));
         Assert.Null(director.GetBinding(tracks[2]));
     }

@@ -11,7 +11,7 @@ public sealed class EffectManagerTests : GameTest
 
     public EffectManagerTests()
     {
-        var host = new SceneObject("Host").AddComponent<GameManager>();
+        var host = GameSceneKit.IdleGameManager();
         holder = new SceneObject("Effects").Transform;
         trash = new SceneObject("Trash").Transform;
         TrashManager.Initialize(trash);

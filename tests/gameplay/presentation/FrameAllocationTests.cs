@@ -12,18 +12,24 @@ public sealed class FrameAllocationTests : GameTest
         var play = PresentationRig.VirtualCamera("Play", new Vector3(0f, 3f, -8f));
         play.moveType = CameraMoveType.SmoothDamp;
         rig.WorldCamera.cameraStates.gameplay.camera = play;
-        rig.StartPlay();
+        rig.StartPlay(this);
         rig.WorldCamera.FogDistanceMultiplier = 1.5f;
         rig.Shaker.Shake(new CameraShakeImpactData { shakeData = { sustainDuration = 100f } }, 0.5f);
         Input.Feed(InputEvent.FingerDown(0, new Vector2(640f, 360f)));
-        Step(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        // The same drag twice: the first round warms every pool the walk touches.
+        void Drag()
         {
-            Input.Feed(InputEvent.FingerMove(0, new Vector2(640f + i, 360f + (i % 7))));
-            Step();
+            for (var i = 0; i < 60; i++)
+            {
+                Input.Feed(InputEvent.FingerMove(0, new Vector2(640f + i, 360f + (i % 7))));
+                Step();
+            }
         }
+
+        Drag();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drag();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(rig.Joystick.active);

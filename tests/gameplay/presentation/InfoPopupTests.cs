@@ -4,17 +4,7 @@ namespace Orbwright.Game.Tests.Presentation;
 
 public sealed class InfoPopupTests : GameTest
 {
-    readonly Template<InfoPopup> template = new("Popup", () =>
-    {
-        var o = new SceneObject("Popup");
-        o.AddComponent<RectTransform>();
-        o.AddComponent<Animator>();
-        var popup = o.AddComponent<InfoPopup>();
-        popup.infoText = new SceneObject("Text", o.Transform).AddComponent<Label>();
-        popup.infoTitleText = new SceneObject("Title", o.Transform).AddComponent<Label>();
-        popup.animatorEventHandler = o.AddComponent<AnimatorEventHandler>();
-        return popup;
-    });
+    readonly Template<InfoPopup> template = GameSceneKit.InfoPopupTemplate();
 
     public InfoPopupTests() => PoolManager.Initialize(new SceneObject("Pools").Transform);
 

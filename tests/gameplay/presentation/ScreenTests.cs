@@ -132,7 +132,7 @@ public sealed class ScreenTests : GameTest
     [Fact]
     public void Pausing_freezes_a_picture_of_the_world_and_resuming_gives_the_camera_back()
     {
-        rig.StartPlay();
+        rig.StartPlay(this);
         Step(10);
         var gameplay = (GameplayScreen)Screen(GameScreenType.Gameplay);
         gameplay.PauseButton();
@@ -171,9 +171,10 @@ public sealed class ScreenTests : GameTest
     [Fact]
     public void An_upgraded_tool_prompts_the_ad_removal_offer_once_the_loading_screen_stops_blocking()
     {
-        var tool = new SceneObject("Axe").AddComponent<Orbwright.Actors.Tool>();
-        tool.toolData = Tool("Axe1", ToolType.Axe, 1, RefineryType.Axe);
-        rig.Player.Inventory.tools.Add(tool);
+        var upgraded = Tool("Axe2", ToolType.Axe, 1, RefineryType.Axe);
+        upgraded.template = rig.Hero.Axe.template;
+        upgraded.Setup(null);
+        rig.Player.Inventory.SetTool(upgraded);
         rig.Loading.canvasGroup.BlocksPointer = true;
         UI.OpenScreen(GameScreenType.MainMenu, false, false);
         Step(5);
@@ -183,5 +184,37 @@ public sealed class ScreenTests : GameTest
         Step();
         Assert.True(Screen(GameScreenType.NoAdsOffer).Opened);
         Assert.True(Screen(GameScreenType.MainMenu).Opened);
+    }
+
+    [Fact]
+    public void Screens_whose_content_comes_later_can_still_be_left()
+    {
+        UI.OpenScreen(GameScreenType.MainMenu, false, false);
+        UI.OpenScreen(GameScreenType.Settings, false, false);
+        ((SettingsScreen)Screen(GameScreenType.Settings)).BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+
+        UI.ShowNoAds();
+        var noAds = (NoAdsOfferScreen)Screen(GameScreenType.NoAdsOffer);
+        noAds.BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+        Assert.False(noAds.Object.ActiveSelf);
+        Assert.True(Screen(GameScreenType.MainMenu).Opened);
+
+        UI.ShowTicketOffer(null);
+        var ticket = (TicketOfferScreen)Screen(GameScreenType.TicketOffer);
+        ticket.BackButton();
+        ticket.BackButton();
+        Assert.Same(Screen(GameScreenType.MainMenu), UI.CurrentGameScreen);
+        Assert.False(ticket.Object.ActiveSelf);
+
+        UI.OpenScreen(GameScreenType.Gameplay, false, false);
+        var offer = (SpecialOfferScreen)Screen(GameScreenType.SpecialOffer);
+        offer.Show(new SpecialOfferData(), null);
+        Assert.Equal(0f, Clock.TimeScale);
+        offer.BackButton();
+        offer.BackButton();
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Same(Screen(GameScreenType.Gameplay), UI.CurrentGameScreen);
     }
 }

@@ -14,7 +14,7 @@ public sealed class TouchControlsTests : GameTest
         rig = new PresentationRig();
         rig.InitializeInterface();
         rig.WorldCamera.cameraStates.gameplay.camera = PresentationRig.VirtualCamera("Play", new Vector3(0f, 3f, -8f));
-        rig.StartPlay();
+        rig.StartPlay(this);
         Step(2);
     }
 

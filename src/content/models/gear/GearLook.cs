@@ -12,8 +12,8 @@ public static class GearLook
     public static readonly Color SteelDark = Tint.Hex("8FA9D0");
     public static readonly Color SteelMid = Tint.Hex("A9C4EA");
 
-    /// <summary>Tools are drawn a little larger than the sketches they come from.</summary>
-    public const float ToolScale = 1.05f;
+    /// <summary>Tools are held a fifth larger than they are drawn.</summary>
+    public const float ToolScale = 1.2f;
 
     /// <summary>From drawing space (handle up y, edge toward +x) to holding space (handle along +z, edge toward -y).</summary>
     static readonly Matrix4x4 holding = new Matrix4x4(0, -1, 0, 0, 0, 0, 1, 0, -1, 0, 0, 0, 0, 0, 0, 1) * Matrix4x4.CreateScale(ToolScale);

@@ -2,7 +2,8 @@ namespace Orbwright.Content;
 
 /// <summary>
 /// Makes the tool and armour objects: a root carrying the gear animator, a "Pivot" holding the model
-/// that the animator pops in and out, and for tools a "Handle" at the grip and a trail at the edge.
+/// that the animator pops in and out, and for tools a "Handle" at the grip, a trail at the edge and a
+/// "Detector" of hits round the head.
 /// </summary>
 public static class GearModels
 {
@@ -24,9 +25,14 @@ public static class GearModels
         ModelParts.Build("Helmet", GearLook.Helmet),
         ModelParts.Build("Chestplate", GearLook.Chestplate));
 
-    public static GearPiece Axe() => Tool("Axe", Shared.Axe, axeEdge, 0.9f);
-    public static GearPiece Pickaxe() => Tool("Pickaxe", Shared.Pickaxe, pickaxeEdge, 0.8f);
-    public static GearPiece Sword() => Tool("Sword", Shared.Sword, swordEdge, 1f);
+    /// <summary>The box each tool's hits are detected in, in holding space: round the head, reaching past it.</summary>
+    static readonly (Vector3 Center, Vector3 Size) axeReach = (new(0f, -0.3f, 0.8f), new(0.6f, 1.1f, 1.4f));
+    static readonly (Vector3 Center, Vector3 Size) pickaxeReach = (new(0f, 0f, 0.85f), new(0.6f, 1.5f, 1.3f));
+    static readonly (Vector3 Center, Vector3 Size) swordReach = (new(0f, 0f, 0.9f), new(0.5f, 0.6f, 1.5f));
+
+    public static GearPiece Axe() => Tool("Axe", Shared.Axe, axeEdge, 0.9f, axeReach);
+    public static GearPiece Pickaxe() => Tool("Pickaxe", Shared.Pickaxe, pickaxeEdge, 0.8f, pickaxeReach);
+    public static GearPiece Sword() => Tool("Sword", Shared.Sword, swordEdge, 1f, swordReach);
     public static GearPiece Helmet() => Piece("Helmet", Shared.Helmet);
     public static GearPiece Chestplate() => Piece("Chestplate", Shared.Chestplate);
 
@@ -42,7 +48,7 @@ public static class GearModels
         t.LocalScale = Vector3.One;
     }
 
-    static GearPiece Tool(string name, Mesh mesh, Vector3 edge, float width)
+    static GearPiece Tool(string name, Mesh mesh, Vector3 edge, float width, (Vector3 Center, Vector3 Size) reach)
     {
         var piece = Piece(name, mesh);
         var handle = ModelParts.Part("Handle", piece.Pivot, Vector3.Zero);
@@ -53,7 +59,14 @@ public static class GearModels
         trailRenderer.Width = width;
         trailRenderer.MinVertexDistance = 0.03f;
         trailRenderer.Color = trail;
-        return piece with { Handle = handle, Trails = [trailRenderer] };
+        var detector = ModelParts.Part("Detector", piece.Pivot, Vector3.Zero).Object;
+        var box = detector.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = reach.Center;
+        box.Size = reach.Size;
+        box.Enabled = false;
+        var redirector = detector.AddComponent<RedirectOnTriggerEnter>();
+        return piece with { Handle = handle, Trails = [trailRenderer], Redirector = redirector, Detectors = [box] };
     }
 
     static GearPiece Piece(string name, Mesh mesh)
@@ -63,6 +76,6 @@ public static class GearModels
         ModelParts.Part("Model", pivot, Vector3.Zero, mesh);
         var animator = root.AddComponent<Animator>();
         animator.Controller = GearAnimation.Controller;
-        return new GearPiece(root, animator, pivot, null, []);
+        return new GearPiece(root, animator, pivot, null, [], null, []);
     }
 }

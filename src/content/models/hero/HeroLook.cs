@@ -91,4 +91,11 @@ public static class HeroLook
         b.Limb(Vector3.Zero, new(0f, -0.34f, 0f), 0.14f, 0.12f, Palette.Ink);
         b.Box(new(0f, -0.39f, 0.06f), new Vector3(0.28f, 0.22f, 0.42f), Palette.Bark, 0.07f);
     }
+
+    /// <summary>A soft white ring lying on the water round a swimmer.</summary>
+    public static void Ripple(MeshBuilder b)
+    {
+        b.FadingRing(0.55f, 0f, 0f, 0.85f, 0f, 0.85f, Palette.White, 20);
+        b.FadingRing(0.85f, 0f, 0.85f, 1.3f, 0f, 0f, Palette.White, 20);
+    }
 }

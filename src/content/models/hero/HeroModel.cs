@@ -17,16 +17,18 @@ public static class HeroModel
     /// <summary>The arms hang a little out from the body at rest.</summary>
     public const float ArmSpread = 10f;
 
-    sealed record Meshes(Mesh Hips, Mesh Torso, Mesh Head, Mesh Arm, Mesh Leg);
+    sealed record Meshes(Mesh Hips, Mesh Torso, Mesh Head, Mesh Arm, Mesh Leg, Mesh Ripple);
 
     static Meshes? meshes;
+    static Material? foam;
 
     static Meshes Shared => meshes ??= new Meshes(
         ModelParts.Build("Hero hips", HeroLook.Hips),
         ModelParts.Build("Hero torso", HeroLook.Torso),
         ModelParts.Build("Hero head", HeroLook.Head),
         ModelParts.Build("Hero arm", HeroLook.Arm),
-        ModelParts.Build("Hero leg", HeroLook.Leg));
+        ModelParts.Build("Hero leg", HeroLook.Leg),
+        ModelParts.Build("Hero ripple", HeroLook.Ripple));
 
     /// <summary>A new hero tree playing the hero controller, starting with its spawn.</summary>
     public static HeroRig Build(string name = "Hero")
@@ -43,6 +45,12 @@ public static class HeroModel
         var leg = HeroLook.LegOnHips;
         ModelParts.Part("LegL", hips, leg with { X = -leg.X }, m.Leg);
         ModelParts.Part("LegR", hips, leg, m.Leg);
+
+        var ripple = ModelParts.Part(HeroPaths.Ripple, root.Transform, new Vector3(0f, 0.04f, 0f), m.Ripple);
+        var foamRenderer = ripple.Object.GetComponent<MeshRenderer>()!;
+        foamRenderer.SharedMaterial = foam ??= new Material(ShaderNames.Particle) { Name = "Hero ripple" };
+        foamRenderer.CastShadows = false;
+        ripple.Object.SetActive(false);
 
         var center = ModelParts.Part("CenterPoint", root.Transform, Center);
         var billboard = ModelParts.Part("BillboardPoint", root.Transform, Billboard);

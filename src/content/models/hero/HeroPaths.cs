@@ -11,4 +11,7 @@ public static class HeroPaths
     public const string ArmR = "Body/Hips/Torso/ArmR";
     public const string LegL = "Body/Hips/LegL";
     public const string LegR = "Body/Hips/LegR";
+
+    /// <summary>The ring of foam round a swimmer, shown only while swimming.</summary>
+    public const string Ripple = "Ripple";
 }

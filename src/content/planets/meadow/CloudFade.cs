@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 public sealed class CloudFade : Component
 {
     /// <summary>The length of the line of sight kept clear, and the distances from it where a cloud is gone and whole.</summary>
-    const float Sight = 32f, Gone = 5f, Whole = 11f;
+    const float Sight = 32f, Gone = 4f, Whole = 8f;
 
     /// <summary>Below this change a cloud's fade is not written again.</summary>
     const float Step = 0.02f;

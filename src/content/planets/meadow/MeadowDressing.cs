@@ -9,6 +9,9 @@ public static class MeadowDressing
 {
     const float R = MeadowPlanetBuilder.Radius;
 
+    /// <summary>Of the land tiles: the share with a rock, with a tree (some with two), the rest open or with a stump.</summary>
+    const float RockChance = 0.12f, PairChance = 0.3f, TreeChance = 0.64f;
+
     /// <summary>Room kept clear round the spawn, in world units.</summary>
     const float SpawnClearing = 2.2f;
 
@@ -31,6 +34,7 @@ public static class MeadowDressing
         var used = new List<(Vector3 Direction, float Radius)> { (spawn.Up, SpawnClearing) };
         var holder = new SceneObject("Props", root.Transform);
         var props = new List<MeadowProp>();
+        Path(small, tiles, spawn, used);
         foreach (var t in tiles)
         {
             if (t.Ground == MeadowGround.Sea)
@@ -46,19 +50,20 @@ public static class MeadowDressing
                     Bake(t, 0.3f, 1.65f, () => Nature.Starfish(small, Palette.Coral));
                 continue;
             }
-            if (q < 0.14f)
+            if (q < RockChance)
                 Put("Rock", k.Rock, t, 1f, 1.3f, 0.8f);
-            else if (q < 0.8f)
+            else if (q < TreeChance)
             {
-                int count = q < 0.45f ? 2 : 1;
+                int count = q < PairChance ? 2 : 1;
                 for (int i = 0; i < count; i++)
                 {
-                    bool pine = t.Ground != MeadowGround.Grass && q < 0.7f;
-                    int oak = MathF.Sin(t.Up.X * 5 + t.Up.Y * 4 + 1) > 0.7f ? 2 : MathF.Sin(t.Up.Y * 6 - t.Up.X * 3) > 0.5f ? 1 : 0;
+                    bool pine = t.Ground != MeadowGround.Grass && q < TreeChance - 0.08f;
+                    int roll = small.Next(20);
+                    int oak = roll < 11 ? 0 : roll < 16 ? 1 : 2;
                     Put(pine ? "Pine" : "Oak", pine ? k.Pine : k.Oaks[oak], t, 0.9f, small.Range(0.85f, 1.15f), 1.4f);
                 }
             }
-            else if (q < 0.86f)
+            else if (q < TreeChance + 0.07f)
                 Put("Stump", k.Stump, t, 0.6f, 1f);
             for (int i = 0; i < 5; i++)
                 Bake(t, 0.2f, 1.9f, () => Nature.Tuft(small, Tint.Scale(t.Top, 0.75f, 0.92f, 0.9f)));
@@ -117,6 +122,38 @@ public static class MeadowDressing
             direction = default;
             return false;
         }
+    }
+
+    /// <summary>Stones between a path's steps, and how far the path runs from the spawn toward the hills.</summary>
+    const float StoneSpacing = 1.05f, PathLength = 11f;
+
+    /// <summary>A winding path of stepping stones from the spawn away from the camera, over grass only.</summary>
+    static void Path(MeshBuilder into, IReadOnlyList<MeadowTile> tiles, MeadowTile spawn, List<(Vector3 Direction, float Radius)> used)
+    {
+        var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
+        var away = Vector3.Cross(right, spawn.Up);
+        for (float along = 1.6f; along < PathLength; along += StoneSpacing)
+        {
+            var local = away * along + right * (MathF.Sin(along * 0.45f) * 1.1f + into.Range(-0.12f, 0.12f));
+            var n = Vector3.Normalize(spawn.Up * R + local);
+            var tile = Nearest(tiles, n);
+            if (tile.Ground != MeadowGround.Grass)
+                break;
+            used.Add((n, 0.45f));
+            var frame = Matrix4x4.CreateFromQuaternion(HexFrame(n)) * Matrix4x4.CreateTranslation(n * (R + tile.Height));
+            into.With(Matrix4x4.CreateScale(into.Range(0.85f, 1.1f)) * Matrix4x4.CreateRotationY(into.Range(0, MathF.Tau)) * frame, () => Nature.SteppingStone(into));
+        }
+    }
+
+    static MeadowTile Nearest(IReadOnlyList<MeadowTile> tiles, Vector3 n)
+    {
+        var best = tiles[0];
+        foreach (var t in tiles)
+        {
+            if (Vector3.Dot(t.Up, n) > Vector3.Dot(best.Up, n))
+                best = t;
+        }
+        return best;
     }
 
     /// <summary>A turn that stands y along the given up, with a fixed choice of forward.</summary>

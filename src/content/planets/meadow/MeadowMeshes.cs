@@ -14,12 +14,12 @@ public static class MeadowMeshes
     /// <summary>Where a cliff's walking slope starts inside the top and ends beyond the edge, as fractions of centre to corner.</summary>
     public const float SlopeFrom = 0.8f, SlopeTo = 1.25f;
 
+    /// <summary>The drop the slope reaches <see cref="SlopeTo"/> for; deeper drops reach further, so every slope is as steep.</summary>
+    const float SlopeDrop = 0.9f;
+
     static Material? water;
 
-    /// <summary>
-    /// Adds the ground and the sea under the root, fills each tile's colour and surface, and gives each
-    /// tile object a collider of its surface (on the default layer, for the level to sort by biome).
-    /// </summary>
+    /// <summary>Adds the ground and the sea under the root and fills each tile's colour and walking surface.</summary>
     public static void Dress(SceneObject root, IReadOnlyList<MeadowTile> tiles)
     {
         var b = new MeshBuilder(7);
@@ -30,10 +30,7 @@ public static class MeadowMeshes
         sea.SharedMaterial = water ??= new Material(ShaderNames.Water) { Name = "Meadow water" };
         sea.CastShadows = false;
         foreach (var t in tiles)
-        {
             t.Surface = Surface(t, tiles);
-            t.Tile.Object.AddComponent<MeshCollider>().Mesh = t.Surface;
-        }
     }
 
     static Vector3 P(MeadowTile t, Vector3 corner, float s, float y) => Vector3.Normalize(Vector3.Lerp(t.Up, corner, s)) * (R + y);
@@ -157,7 +154,7 @@ public static class MeadowMeshes
     /// <summary>
     /// The tile's walking surface in its own space: the top out to <see cref="SlopeFrom"/>, then a band to
     /// the edge that stays level beside ground as high or higher and slopes down past the edge to the
-    /// lower neighbour's height where a cliff drops.
+    /// lower neighbour's height where a cliff drops, reaching further the deeper the drop.
     /// </summary>
     public static Mesh Surface(MeadowTile t, IReadOnlyList<MeadowTile> tiles)
     {
@@ -180,19 +177,28 @@ public static class MeadowMeshes
             triangles.AddRange([i0, i1, i2]);
         }
         int middle = Add(t.Up * (R + h));
+        var inner = new int[n];
+        for (int i = 0; i < n; i++)
+            inner[i] = Add(P(t, t.Corners[i], SlopeFrom, h));
+        var starts = new int[n];
+        var ends = new int[n];
         for (int i = 0; i < n; i++)
         {
-            var a = t.Corners[i];
-            var c = t.Corners[(i + 1) % n];
-            int ia = Add(P(t, a, SlopeFrom, h));
-            int ic = Add(P(t, c, SlopeFrom, h));
+            int ia = inner[i], ic = inner[(i + 1) % n];
             Face(middle, ia, ic);
             float low = MathF.Min(h, tiles[t.Neighbours[i]].Height);
-            float reach = low < h ? SlopeTo : 1f;
-            int oa = Add(P(t, a, reach, low));
-            int oc = Add(P(t, c, reach, low));
-            Face(ia, oa, oc);
-            Face(ia, oc, ic);
+            float reach = 1f + (SlopeTo - 1f) * (h - low) / SlopeDrop;
+            starts[i] = Add(P(t, t.Corners[i], reach, low));
+            ends[i] = Add(P(t, t.Corners[(i + 1) % n], reach, low));
+            Face(ia, starts[i], ends[i]);
+            Face(ia, ends[i], ic);
+        }
+        // Where a level edge meets a sloped one (or two slopes of different drops) a wedge closes the corner.
+        for (int i = 0; i < n; i++)
+        {
+            int before = ends[(i + n - 1) % n];
+            if (vertices[before] != vertices[starts[i]])
+                Face(inner[i], before, starts[i]);
         }
         var mesh = new Mesh($"Tile {t.Index} surface") { Vertices = [.. vertices], Triangles = [.. triangles] };
         mesh.RecalculateNormals();

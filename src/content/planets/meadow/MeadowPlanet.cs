@@ -21,12 +21,27 @@ public sealed class MeadowPlanet
     /// <summary>The grass tile straight up from the centre, where the hero starts.</summary>
     public required MeadowTile Spawn { get; init; }
 
+    /// <summary>
+    /// Gives each tile object a collider of its walking surface, on the default layer for the level to
+    /// sort by biome. Left to the caller: the colliders cost physics time every step.
+    /// </summary>
+    public void AddSurfaceColliders()
+    {
+        foreach (var t in Tiles)
+        {
+            if (t.Surface != null && t.Tile.GetComponent<MeshCollider>() == null)
+                t.Tile.Object.AddComponent<MeshCollider>().Mesh = t.Surface;
+        }
+    }
+
+    /// <summary>The tile whose middle is nearest the direction; walks the list by index, so it allocates nothing.</summary>
     public MeadowTile Nearest(Vector3 direction)
     {
         var best = Tiles[0];
         float bestDot = float.MinValue;
-        foreach (var t in Tiles)
+        for (int i = 0; i < Tiles.Count; i++)
         {
+            var t = Tiles[i];
             float d = Vector3.Dot(t.Up, direction);
             if (d > bestDot)
             {

@@ -134,7 +134,32 @@ public static class MeadowPlanetBuilder
                 spawn = t;
         }
         Lay(tiles, spawn);
+        Terrace(tiles);
         return spawn;
+    }
+
+    /// <summary>
+    /// Lowers any tile that stands more than two kinds of ground above a neighbour, until none does, so
+    /// hills step down through grass and beach to the sea instead of dropping straight into it.
+    /// </summary>
+    static void Terrace(List<MeadowTile> tiles)
+    {
+        bool changed = true;
+        while (changed)
+        {
+            changed = false;
+            foreach (var t in tiles)
+            {
+                int lowest = (int)MeadowGround.Peak;
+                foreach (int n in t.Neighbours)
+                    lowest = Math.Min(lowest, (int)tiles[n].Ground);
+                if ((int)t.Ground > lowest + 2)
+                {
+                    t.Ground = (MeadowGround)(lowest + 2);
+                    changed = true;
+                }
+            }
+        }
     }
 
     /// <summary>How far round the spawn the ground is laid out by hand rather than by the noise.</summary>

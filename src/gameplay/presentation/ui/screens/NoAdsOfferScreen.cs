@@ -1,7 +1,23 @@
 namespace Orbwright.Presentation;
 
-/// <summary>The ad-removal offer, shown on top of the current screen.</summary>
+/// <summary>
+/// The ad-removal offer, shown on top of the current screen. Until the offer itself is built it only
+/// lets the player go back to the screen below.
+/// </summary>
 public class NoAdsOfferScreen : GameScreen
 {
     public NoAdsOfferScreen() => type = GameScreenType.NoAdsOffer;
+
+    public void BackButton()
+    {
+        if (!Opened || GameUI.I is not { } ui || ui.CurrentGameScreen != this)
+        {
+            return;
+        }
+
+        ui.ClickFeedback(SoundManager.ButtonType.Back, true);
+        StopToggleSequence();
+        Opened = false;
+        ui.ReturnToPreviousScreen(null);
+    }
 }
