@@ -125,12 +125,12 @@ bar=$(pixel "$work/loading.png" 640 440)
 light_bar() { [ -n "$bar" ] && [ "$bar" != "$night" ] && ! bluish "$bar"; }
 check "the loading screen shows its bar (saw $bar on $night)" light_bar
 
-# Waits up to $1 tenths of a second for a screenshot $2 of the menu: the planet, not the loading
-# screen's night, fills the middle of the window.
+# Waits up to $1 tenths of a second for a screenshot $2 of the menu: the lit planet shows tens of
+# thousands of colours, the loading screen's starry night a few thousand.
 wait_for_scene() {
   for _ in $(seq "$1"); do
     import -window "$wid" "$2" 2>/dev/null
-    [ "$(pixel "$2" 640 360)" != "$night" ] && return 0
+    [ "$(convert "$2" -format %k info: 2>/dev/null)" -ge 10000 ] 2>/dev/null && return 0
     sleep 0.1
   done
   return 1
