@@ -1,8 +1,8 @@
 namespace Orbwright.Content;
 
 /// <summary>
-/// Completes the registries with what content builds: the hero's body and figure, and the templates
-/// of every tool and armour piece.
+/// Completes the registries with what content builds: the hero's body and figure, the templates of
+/// every tool and armour piece, and the popups that rise over the world.
 /// </summary>
 public static class GameWiring
 {
@@ -19,5 +19,6 @@ public static class GameWiring
         }
 
         GearTemplates.Wire(assets);
+        InfoPopups.Wire(definitions);
     }
 }

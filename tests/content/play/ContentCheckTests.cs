@@ -75,7 +75,7 @@ public sealed class ContentCheckTests
     {
         using var game = TestGame.Start();
         var missing = RegistryWiring.Missing(new GameDefinitions(AssetManager.GameDefinitions!, AssetManager.LevelDefinitions!));
-        Assert.DoesNotContain(missing, m => m.Contains("template", StringComparison.Ordinal) && !m.Contains("worldInfo", StringComparison.Ordinal) && m != "moneyTemplate");
+        Assert.DoesNotContain(missing, m => (m.Contains("template", StringComparison.Ordinal) || m.Contains("Template", StringComparison.Ordinal)) && m != "moneyTemplate");
     }
 
     [Fact]
