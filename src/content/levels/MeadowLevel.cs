@@ -19,6 +19,9 @@ public static class MeadowLevel
     /// <summary>The menu and end framings stand this far from the centre, clear of the fog.</summary>
     const float MenuDistance = 140f;
     const float MenuFieldOfView = 35f;
+
+    /// <summary>The menu looks a little above the centre, so the planet sits below the title.</summary>
+    const float MenuLift = 20f;
     const float EndDistance = 70f;
     const float EndFieldOfView = 45f;
 
@@ -69,7 +72,7 @@ public static class MeadowLevel
         level.Sunlight(MeadowPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
         var menuFrom = Vector3.Normalize(spawn.Up * 0.85f - away * 0.53f);
-        level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position, spawn.Up, MenuFieldOfView, MenuFog);
+        level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position + (spawn.Up * MenuLift), spawn.Up, MenuFieldOfView, MenuFog);
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);
         level.Camera(GameState.GameOver, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);
         level.Camera(GameState.LevelComplete, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);

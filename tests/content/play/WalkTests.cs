@@ -3,7 +3,7 @@ using Orbwright.World;
 namespace Orbwright.Content.Tests.Play;
 
 /// <summary>The hero on the meadow, moved by drags alone, at both fixed step rates the game runs at.</summary>
-public sealed class WalkTests
+public sealed class WalkTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     /// <summary>Feet may stand this far below the sea (swimming) or above the highest peak before the hero counts as sunk or thrown.</summary>
     const float LowestFeet = -1.5f;
@@ -95,6 +95,7 @@ public sealed class WalkTests
         var letGo = body.Position;
         game.RunFor(0.5);
         float slide = Apart(letGo, body.Position);
+        output.WriteLine($"a tile crossed in {crossing:F2} s; the stop slid {slide:F2}");
         Assert.InRange(crossing, 0.5, 0.75);
         Assert.True(slide < 0.4f, $"the hero slid {slide} after the drag ended");
     }
