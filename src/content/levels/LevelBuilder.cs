@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// Puts a level together and does its bookkeeping: the planet at the centre, ground tiles on the
 /// layers of their biomes with their neighbours, props, the four framings of the camera, the pivot
 /// that carries the gameplay camera, and, once everything is in, the list of every object the level
-/// drives, children included.
+/// drives, children included, and the kinds of resource that grow on the planet.
 /// </summary>
 public sealed class LevelBuilder
 {
@@ -128,6 +128,16 @@ public sealed class LevelBuilder
             }
         }
 
+        var kinds = new List<ResourceType>();
+        foreach (var resource in Root.GetComponentsInChildren<Resource>(true))
+        {
+            if (resource.ResourceData is { } data && !kinds.Contains(data.Type))
+            {
+                kinds.Add(data.Type);
+            }
+        }
+
+        Level.resourceTypesOnPlanet = [.. kinds];
         return Level;
     }
 

@@ -91,4 +91,29 @@ public sealed class ContentCheckTests
             }
         }
     }
+
+    [Fact]
+    public void TheMeadowIsBookedInFull()
+    {
+        using var game = TestGame.Start();
+        var level = TestGame.Level;
+        Assert.Equal(Vector3.Zero, level.Planet.Transform.Position);
+        Assert.Equal(MeadowPlanetBuilder.Radius, level.Planet.Radius);
+        Assert.False(level.SharkEnabled);
+        Assert.Equal(Vector3.Zero, level.CameraPivot.Position);
+        Assert.Same(level.CameraPivot, level.levelCameras.gameplay!.Transform.Parent);
+        Assert.All(new[] { level.levelCameras.mainMenu, level.levelCameras.gameOver, level.levelCameras.levelComplete }, Assert.NotNull);
+        Assert.Equal(MeadowPlanetBuilder.TileCount, level.GroundTiles.Length);
+        foreach (var tile in level.GroundTiles)
+        {
+            Assert.InRange(tile.NeighbourGroundTiles.Length, 5, 6);
+            Assert.NotNull(tile.SurfaceMeshCollider);
+            Assert.Equal(Biomes.Looks.First(l => l.Type == tile.BiomeType).Layer, tile.Object.Layer);
+        }
+
+        Assert.NotEmpty(level.Props);
+        Assert.Contains(level.Planet.Object, level.levelElementObjects);
+        Assert.Contains(TestGame.Player.Object, level.levelElementObjects);
+        Assert.Contains(level.playerSpawnTile, level.GroundTiles);
+    }
 }
