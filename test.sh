@@ -87,6 +87,12 @@ wait_for_log() {
   return 1
 }
 
+# Waits up to $2 tenths of a second for the command $1 to succeed.
+wait_for_log_fn() {
+  for _ in $(seq "$2"); do "$1" && return 0; sleep 0.1; done
+  return 1
+}
+
 # Colour of one pixel of the screenshot $1 as RRGGBB.
 pixel() { convert "$1" -format "%[hex:p{$2,$3}]" info: 2>/dev/null | cut -c1-6; }
 
@@ -107,20 +113,96 @@ check "the first frame is drawn" wait_for_log "$log" 300 'Drawing [0-9]+x[0-9]+ 
 geometry=$(xdotool getwindowgeometry "$wid" 2>/dev/null | sed -nE 's/.*Geometry: ([0-9]+x[0-9]+).*/\1/p')
 check "the window is 1280x720" test "$geometry" = "1280x720"
 
-sleep 0.5
+# The game boots through its loading screen, whose bar stands under the title, to the main menu.
+night=""
+for _ in $(seq 100); do
+  import -window "$wid" "$work/loading.png" 2>/dev/null
+  night=$(pixel "$work/loading.png" 40 40)
+  [ -n "$night" ] && [ "$night" != 000000 ] && break
+  sleep 0.1
+done
+bar=$(pixel "$work/loading.png" 640 440)
+light_bar() { [ -n "$bar" ] && [ "$bar" != "$night" ] && ! bluish "$bar"; }
+check "the loading screen shows its bar (saw $bar on $night)" light_bar
+
+# Waits up to $1 tenths of a second for a screenshot $2 of the menu: the lit planet shows tens of
+# thousands of colours, the loading screen's starry night a few thousand.
+wait_for_scene() {
+  for _ in $(seq "$1"); do
+    import -window "$wid" "$2" 2>/dev/null
+    [ "$(convert "$2" -format %k info: 2>/dev/null)" -ge 10000 ] 2>/dev/null && return 0
+    sleep 0.1
+  done
+  return 1
+}
 shot="$work/shot.png"
+wait_for_scene 300 "$shot"
+sleep 1
 import -window "$wid" "$shot" 2>/dev/null
 sky=$(pixel "$shot" 640 10)
 check "the top of the window shows a blue sky (saw $sky)" bluish "$sky"
 colours=$(convert "$shot" -format %k info: 2>/dev/null)
-check "the window shows a scene, not a flat fill ($colours colours)" test "${colours:-0}" -ge 1000
+check "the main menu shows the planet, not a flat fill ($colours colours)" test "${colours:-0}" -ge 1000
+
+# Pixels that differ between two screenshots.
+changed() { compare -metric AE "$1" "$2" null: 2>&1 | cut -d' ' -f1 | cut -d. -f1; }
+# Holds a drag up from (900,500) for $1 seconds, screenshotting into $2 halfway.
+drag_up() {
+  xdotool mousemove --window "$wid" 900 500 mousedown 1
+  for i in $(seq 8); do xdotool mousemove --window "$wid" 900 $((500 - i * 6)); sleep 0.03; done
+  sleep "$1"
+  import -window "$wid" "$2" 2>/dev/null
+  sleep "$1"
+  xdotool mouseup 1
+}
+
+xdotool mousemove --window "$wid" 640 360 click 1
+check "a click on the menu starts play" wait_for_log "$log" 30 'publisher: level started 1'
+sleep 2
+import -window "$wid" "$work/play.png" 2>/dev/null
+drag_up 1 "$work/running.png"
+moved=$(changed "$work/play.png" "$work/running.png")
+check "a drag runs the hero and the camera follows ($moved pixels changed)" test "${moved:-0}" -gt 50000
+
+# The pause button sits in the top left; the pause screen shows a still picture of the world.
+sleep 0.5
+xdotool mousemove --window "$wid" 51 51 click 1
+sleep 1.2
+import -window "$wid" "$work/paused.png" 2>/dev/null
+drag_up 0.4 "$work/paused-drag.png"
+sleep 0.5
+import -window "$wid" "$work/paused-later.png" 2>/dev/null
+still=$(changed "$work/paused.png" "$work/paused-later.png")
+check "the pause screen holds a frozen picture, even under a drag ($still pixels changed)" test "${still:-1}" -lt 100
+paused_colours=$(convert "$work/paused.png" -format %k info: 2>/dev/null)
+check "the frozen picture shows the world ($paused_colours colours)" test "${paused_colours:-0}" -ge 1000
+
+xdotool mousemove --window "$wid" 640 353 click 1
+sleep 1.2
+import -window "$wid" "$work/resumed.png" 2>/dev/null
+drag_up 1 "$work/resumed-running.png"
+moved=$(changed "$work/resumed.png" "$work/resumed-running.png")
+check "after Resume a drag runs the hero again ($moved pixels changed)" test "${moved:-0}" -gt 50000
+
+# Restart goes back through the loading screen to the menu, and a click plays again.
+sleep 0.5
+xdotool mousemove --window "$wid" 51 51 click 1
+sleep 1.2
+xdotool mousemove --window "$wid" 640 447 click 1
+sleep 1
+wait_for_scene 300 "$work/restarted.png"
+sleep 1.5
+xdotool mousemove --window "$wid" 640 360 click 1
+restarted() { [ "$(grep -c 'publisher: level started 1' "$log")" -ge 2 ]; }
+check "Restart brings the menu back and a click plays again" wait_for_log_fn restarted 50
+sleep 1
 
 for _ in $(seq 20); do
   xdotool mousemove --window "$wid" 200 100 click 1
   sleep 0.05
 done
 # Each click takes a few frames to pass through, and a busy machine draws slowly: wait for the count.
-for _ in $(seq 150); do
+for _ in $(seq 300); do
   began=$(grep -c 'input finger 0 began at 200,620' "$log")
   ended=$(grep -c 'input finger 0 ended at 200,620' "$log")
   [ "$began" -ge 20 ] && [ "$ended" -ge 20 ] && break
@@ -131,7 +213,7 @@ check "20 of 20 clicks end their touch (saw $ended)" test "$ended" -eq 20
 
 xdotool mousemove --window "$wid" 300 300 mousedown 1 mousemove --window "$wid" 340 320 mouseup 1
 xdotool key --window "$wid" a
-check "a drag ends where the mouse was let go" wait_for_log "$log" 100 'input finger 0 ended at 340,400'
+check "a drag ends where the mouse was let go" wait_for_log "$log" 150 'input finger 0 ended at 340,400'
 check "a key press reaches the game" wait_for_log "$log" 100 'input key A down'
 check "a key release reaches the game" wait_for_log "$log" 100 'input key A up'
 
@@ -145,7 +227,7 @@ if [ "$probe_built" -eq 1 ]; then
   xdotool mousemove --window "$wid" 100 100 mousedown 1
   sleep 0.3
   xdotool windowfocus "$other"
-  check "losing the focus cancels a drag" wait_for_log "$log" 100 'input finger 0 canceled at 100,620'
+  check "losing the focus cancels a drag" wait_for_log "$log" 150 'input finger 0 canceled at 100,620'
   xdotool mouseup 1
   kill "$other_pid" 2>/dev/null
   wait "$other_pid" 2>/dev/null

@@ -3,10 +3,10 @@ namespace Orbwright.Content.Tests;
 public sealed class MeadowTestSceneTests : EngineTest
 {
     [Fact]
-    public void The_boot_scene_shows_a_lit_shadowed_fogged_planet_under_the_sky()
+    public void The_meadow_preview_shows_a_lit_shadowed_fogged_planet_under_the_sky()
     {
-        GameContent.Register();
-        Scenes.LoadSingle(GameContent.BootScene);
+        Scenes.Register("Meadow preview", _ => MeadowTestScene.Build());
+        Scenes.LoadSingle("Meadow preview");
         RunUntil(() => Camera.Main != null, withinGameSeconds: 1);
         Step();
 

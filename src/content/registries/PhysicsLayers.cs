@@ -28,6 +28,12 @@ public static class PhysicsLayers
     public const int Vehicle = 17;
     public const int Underwater = 18;
 
+    /// <summary>Pawn figures: they follow their bodies and must never push them.</summary>
+    public const int Skin = 19;
+
+    /// <summary>The triggers at the edge of a held tool.</summary>
+    public const int Blade = 20;
+
     /// <summary>Every layer a pawn can stand on; each kind of ground picks its own out of it.</summary>
     public static LayerMask Walkable => LayerMask.Of(
         Land, Water, Hill, Cave, Mountain, MountainTop, Lava, Poison, Death, Swamp, Dungeon, Vehicle, Underwater);
@@ -54,4 +60,12 @@ public static class PhysicsLayers
         vehicle = LayerMask.Of(Vehicle),
         underwater = LayerMask.Of(Underwater),
     };
+
+    /// <summary>Keeps figures from pushing their own bodies or each other.</summary>
+    public static void IgnoreSkinCollisions()
+    {
+        Physics.IgnoreLayerCollision(Skin, Pawn);
+        Physics.IgnoreLayerCollision(Skin, Skin);
+        Physics.IgnoreLayerCollision(Skin, Gib);
+    }
 }

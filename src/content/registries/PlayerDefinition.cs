@@ -16,9 +16,14 @@ public static class PlayerDefinition
     const float RegenerationDelay = 3f;
     const float InteractionRadius = 0.8f;
 
+    /// <summary>
+    /// Full speed at once, a tile (about 4.5 across) crossed in about 0.6 s, and a stop within a third
+    /// of a unit: the damping takes away most of the speed in each step once the stick is let go.
+    /// </summary>
     const float Acceleration = 1000f;
-    const float MaxVelocity = 15f;
-    const float Damping = 5f;
+    const float MaxVelocity = 7.5f;
+    const float SwimVelocity = 5f;
+    const float Damping = 25f;
     const float SkinFollowSpeed = 25f;
     const float SkinTurnSpeed = 12f;
     const float ColliderHeight = 2f;
@@ -66,7 +71,7 @@ public static class PlayerDefinition
     static MovementDatas Movement() => new()
     {
         ground = On(GrassTop),
-        water = On(0f, SwimSink),
+        water = On(0f, SwimSink, SwimVelocity),
         hills = On(HillTop),
         mountains = On(MountainTop),
         mountainTops = On(MountainTop),
@@ -75,18 +80,18 @@ public static class PlayerDefinition
         swamp = On(GrassTop),
         dungeon = On(GrassTop),
         vehicle = On(GrassTop),
-        underwater = On(0f, SwimSink),
+        underwater = On(0f, SwimSink, SwimVelocity),
     };
 
     /// <summary>Movement on ground whose top stands <paramref name="feet"/> above the water line.</summary>
-    static MovementData On(float feet, float skinDrop = 0f)
+    static MovementData On(float feet, float skinDrop = 0f, float maxVelocity = MaxVelocity)
     {
         float pitch = MathF.Atan2(CameraHeight - CameraAim, CameraBack) * Maths.Rad2Deg;
         var rest = new Vector3(0f, feet + CameraHeight, -CameraBack);
         return new MovementData
         {
             acceleration = Acceleration,
-            maxVelocity = MaxVelocity,
+            maxVelocity = maxVelocity,
             damping = Damping,
             followSpeed = SkinFollowSpeed,
             turnSpeed = SkinTurnSpeed,

@@ -12,7 +12,7 @@ public static class CardArt
     public const float CardRadius = 27f;
 
     /// <summary>Texels per canvas unit: drawn at twice the size, so the corners stay smooth.</summary>
-    const float Detail = 2f;
+    public const float Detail = 2f;
 
     static readonly Dictionary<(Color, float), Sprite> sprites = [];
 

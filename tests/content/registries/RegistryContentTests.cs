@@ -150,7 +150,8 @@ public sealed class RegistryContentTests : EngineTest
         foreach (var slot in slots)
         {
             Assert.NotNull(slot);
-            Assert.Equal((1000f, 15f, 5f), (slot.acceleration, slot.maxVelocity, slot.damping));
+            Assert.Equal((1000f, 25f), (slot.acceleration, slot.damping));
+            Assert.InRange(slot.maxVelocity, 5f, 7.5f);
             Assert.Equal(2f, slot.bodyColliderHeight);
             Assert.Equal(new Vector3(0f, 1f, 0f), slot.bodyColliderCenter);
             Assert.Equal(Vector3.One, slot.skinOffsetOrientation.scale);

@@ -8,9 +8,11 @@ public sealed class ShowcaseSceneTests : EngineTest
     public void Tab_opens_the_showcase_with_the_card_beside_the_figure_and_tab_returns(int width, int height)
     {
         Screen.SetWindowSize(width, height);
+        var data = Directory.CreateTempSubdirectory("orbwright-showcase-");
+        Application.PersistentDataPath = data.FullName + Path.DirectorySeparatorChar;
         GameContent.Register();
         Scenes.LoadSingle(GameContent.BootScene);
-        RunUntil(() => Camera.Main != null, withinGameSeconds: 1);
+        RunUntil(() => Camera.Main != null, withinGameSeconds: 10);
 
         Press(Key.Tab);
         RunUntil(() => Root("Widget showcase") != null, withinGameSeconds: 1);
@@ -33,7 +35,7 @@ public sealed class ShowcaseSceneTests : EngineTest
 
         Press(Key.Tab);
         RunUntil(() => Root("Widget showcase") == null, withinGameSeconds: 1);
-        Assert.NotNull(Camera.Main);
+        RunUntil(() => Camera.Main != null, withinGameSeconds: 10);
     }
 
     static SceneObject? Root(string name)

@@ -1,0 +1,184 @@
+using Orbwright.Actors;
+using Orbwright.Content;
+using Orbwright.Presentation;
+
+namespace Orbwright.Testing;
+
+using Engine = Orbwright.Engine.Engine;
+
+/// <summary>
+/// The real game without a window: the boot scene, the game scene and the meadow, on a hand-stepped
+/// clock at a chosen number of fixed steps a second, in a data folder of its own. Touches are fed as
+/// the host would feed them; every wait has a limit in game time.
+/// </summary>
+public sealed class TestGame : EngineTest
+{
+    /// <summary>Screen pixels between where a drag starts and where the finger is held.</summary>
+    const float DragReach = 60f;
+    const int Finger = 0;
+
+    readonly int stepsPerSecond;
+    Vector2 fingerAt;
+
+    TestGame(int stepsPerSecond)
+    {
+        this.stepsPerSecond = stepsPerSecond;
+        FrameSeconds = 1.0 / 60.0;
+        DataFolder = Directory.CreateTempSubdirectory("orbwright-play-").FullName + Path.DirectorySeparatorChar;
+    }
+
+    public string DataFolder { get; }
+
+    public bool Dragging { get; private set; }
+
+    public static GameManager Manager => GameManager.I ?? throw new InvalidOperationException("No game manager.");
+
+    public static Level Level => LevelManager.I?.CurrentLevel ?? throw new InvalidOperationException("No level.");
+
+    public static Player Player => Level.Player ?? throw new InvalidOperationException("No player.");
+
+    public static Camera Camera => CameraManager.I?.WorldCamera.Camera ?? throw new InvalidOperationException("No world camera.");
+
+    /// <summary>True once the main menu shows with the loading screen gone.</summary>
+    public static bool InMenu => GameManager.I is { currentGameState: GameState.MainMenu } && GameUI.I is { CurrentGameScreen: MainMenuScreen, LoadingScreen: { IsBlocking: false } };
+
+    public static bool Playing => GameManager.I is { GameStarted: true, currentGameState: GameState.Gameplay, paused: false };
+
+    /// <summary>Boots the game and steps until its main menu shows.</summary>
+    public static TestGame Start(int stepsPerSecond = 60)
+    {
+        var game = new TestGame(stepsPerSecond);
+        try
+        {
+            game.Launch();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        return game;
+    }
+
+    /// <summary>Quits and starts the program again on the same data folder.</summary>
+    public void Relaunch()
+    {
+        Release();
+        Engine.Reset();
+        Launch();
+    }
+
+    /// <summary>Taps the middle of the menu and steps until play has started.</summary>
+    public void StartPlaying()
+    {
+        Tap(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.45f));
+        RunUntil(() => Playing, 5);
+    }
+
+    /// <summary>A press and lift at one pixel (from the bottom left), one frame apart.</summary>
+    public void Tap(Vector2 pixel)
+    {
+        Input.Feed(InputEvent.FingerDown(Finger, pixel));
+        Step();
+        Input.Feed(InputEvent.FingerUp(Finger, pixel));
+        Step();
+    }
+
+    /// <summary>Taps the middle of an interface element.</summary>
+    public void Tap(RectTransform element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        // A screen canvas's world space is canvas units from the middle of the window.
+        Span<Vector3> corners = stackalloc Vector3[4];
+        element.GetWorldCorners(corners);
+        float scale = GameUI.I?.Canvas.ScaleFactor ?? 1f;
+        var middle = new Vector2(corners[0].X + corners[2].X, corners[0].Y + corners[2].Y) * 0.5f;
+        Tap((middle * scale) + new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+    }
+
+    /// <summary>
+    /// Holds a finger dragged from the middle of the screen toward where <paramref name="target"/> is
+    /// seen from the hero; called every frame, it steers the drag as the camera turns.
+    /// </summary>
+    public void DragToward(Vector3 target)
+    {
+        var hero = Camera.WorldToScreenPoint(Player.Transform.Position);
+        var goal = Camera.WorldToScreenPoint(target);
+        var along = new Vector2(goal.X - hero.X, goal.Y - hero.Y);
+        if (goal.Z < 0f)
+        {
+            along = -along;
+        }
+
+        DragAlong(along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitY);
+    }
+
+    /// <summary>Holds a finger dragged from the middle of the screen along a screen direction.</summary>
+    public void DragAlong(Vector2 direction)
+    {
+        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        if (!Dragging)
+        {
+            Input.Feed(InputEvent.FingerDown(Finger, centre));
+            Dragging = true;
+            Step();
+        }
+
+        fingerAt = centre + (direction * DragReach);
+        Input.Feed(InputEvent.FingerMove(Finger, fingerAt));
+    }
+
+    public void Release()
+    {
+        if (Dragging)
+        {
+            Input.Feed(InputEvent.FingerUp(Finger, fingerAt));
+            Dragging = false;
+        }
+    }
+
+    /// <summary>Drags toward a point each frame until the hero stands within <paramref name="reach"/> of it.</summary>
+    public void WalkTo(Vector3 target, float reach, double within)
+    {
+        var elapsed = 0.0;
+        while (Vector3.Distance(Flat(Player.Transform.Position, target), target) > reach)
+        {
+            if (elapsed > within)
+            {
+                throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {Player.Transform.Position}).");
+            }
+
+            DragToward(target);
+            Step();
+            elapsed += Clock.DeltaTime;
+        }
+    }
+
+    /// <summary>A point at the target's distance from the centre, in the direction of <paramref name="position"/>.</summary>
+    static Vector3 Flat(Vector3 position, Vector3 target) => Vector3.Normalize(position) * target.Length();
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    void Launch()
+    {
+        Clock.WallClock = WallClock;
+        Application.PersistentDataPath = DataFolder;
+        PublisherService.Start(null);
+        GameContent.Register();
+        Scenes.LoadSingle(GameContent.BootScene);
+        Step();
+        Clock.FixedDeltaTime = 1f / stepsPerSecond;
+        RunUntil(() => InMenu, 30);
+    }
+}
