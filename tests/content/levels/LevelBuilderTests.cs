@@ -25,9 +25,12 @@ public sealed class LevelBuilderTests : EngineTest
         }).Instantiate();
 
         var planet = built.Planet.Object;
+        var nodes = planet.GetComponentsInChildren<Resource>();
+        Assert.Equal(3, nodes.Length);
         Assert.Equal(PhysicsLayers.Water, built.GroundTiles[0].Object.Layer);
         Assert.Equal([ResourceType.Wood, ResourceType.Rock], built.ResourceTypesOnPlanet);
-        Assert.Equal([planet], built.levelElementObjects);
+        // The planet and the resource nodes on it are driven by the level; the tile is not.
+        Assert.Equal([planet, nodes[0].Object, nodes[1].Object, nodes[2].Object], built.levelElementObjects);
         Assert.Same(built.GroundTiles[0], built.playerSpawnTile);
     }
 }
