@@ -36,10 +36,10 @@ public static class PadAnimation
         var hide = new AnimationClip(Hide, 0.3f)
             .Scale(Pivot, At(0f, Vector3.One), At(0.08f, new Vector3(1.1f, 1f, 1.1f), Ease.OutQuad), At(0.3f, Vector3.Zero, Ease.InBack));
         var inactive = new AnimationClip(Inactive, 0f).Scale(Glow, At(0f, resting));
-        var activate = new AnimationClip(Activate, 0.3f).Scale(Glow, At(0f, resting), At(0.3f, new Vector3(1.15f, 1.6f, 1.15f), Ease.OutBack));
+        var activate = new AnimationClip(Activate, 0.3f).Scale(Glow, At(0f, resting), At(0.3f, new Vector3(1.08f, 1.3f, 1.08f), Ease.OutBack));
         var active = new AnimationClip(Active, 0.8f).Looping()
-            .Scale(Glow, At(0f, new Vector3(1.15f, 1.6f, 1.15f)), At(0.4f, new Vector3(1.05f, 1.2f, 1.05f), Ease.InOutSine), At(0.8f, new Vector3(1.15f, 1.6f, 1.15f), Ease.InOutSine));
-        var deactivate = new AnimationClip(Deactivate, 0.25f).Scale(Glow, At(0f, new Vector3(1.15f, 1.6f, 1.15f)), At(0.25f, resting, Ease.InOutSine));
+            .Scale(Glow, At(0f, new Vector3(1.08f, 1.3f, 1.08f)), At(0.4f, new Vector3(1.02f, 1.05f, 1.02f), Ease.InOutSine), At(0.8f, new Vector3(1.08f, 1.3f, 1.08f), Ease.InOutSine));
+        var deactivate = new AnimationClip(Deactivate, 0.25f).Scale(Glow, At(0f, new Vector3(1.08f, 1.3f, 1.08f)), At(0.25f, resting, Ease.InOutSine));
         return new AnimatorController("Pad").Trigger(Show).Trigger(Hide).Bool(Visible).Trigger(Activate).Trigger(Deactivate).Bool(Active)
             .Layer("Base", l => l
                 .State(Invisible, invisible).State(Show, show).State(Visible, visible).State(Hide, hide)

@@ -51,8 +51,9 @@ public sealed class BuildingModelTests : EngineTest
         for (int k = 1; k <= stages; k++)
         {
             m.Animator.SetInt(BuildingAnimation.Stage, k);
+            int before = log.Count;
             RunFor(0.1);
-            Assert.DoesNotContain(k == stages ? BuildingAnimation.ConstructionCompleted : BuildingAnimation.StageCompleted, log);
+            Assert.Equal([BuildingAnimation.AssembleSound], log.Skip(before));
             RunFor(3.5);
             Assert.Equal(BuildingAnimation.Built(k), m.Animator.CurrentState().Name);
             int now = ModelMeasure.ShownMeshes(m.Root);
@@ -117,7 +118,7 @@ public sealed class BuildingModelTests : EngineTest
         Assert.NotNull(ground.Object.GetComponent<BoxCollider>());
         Assert.False(ground.Object.ActiveSelf);
         tile.Animator.SetInt(BuildingAnimation.Stage, 1);
-        RunFor(0.15);
+        RunFor(0.04);
         Assert.True(ground.Object.ActiveSelf);
         Assert.True(ground.LocalPosition.Y < -1f, "the tile rises from under the sea");
         RunFor(1.5);
@@ -130,7 +131,7 @@ public sealed class BuildingModelTests : EngineTest
     [MemberData(nameof(Refineries))]
     public void A_refinery_works_only_while_Working_and_reports_one_product_a_loop(string name)
     {
-        var works = Make(name).Works!;
+        var works = Finished(Make(name)).Works!;
         Assert.True(works.Animator.Controller!.HasParameter(WorksAnimation.Working, AnimatorParameterKind.Bool));
         var log = Listen(works.Events);
         RunFor(3);
@@ -151,10 +152,19 @@ public sealed class BuildingModelTests : EngineTest
         Assert.Empty(log);
     }
 
+    BuildingModel Finished(BuildingModel m)
+    {
+        m.Animator.SetInt(BuildingAnimation.Stage, m.StageCount);
+        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        Step(2);
+        Assert.True(m.Works!.Root.ActiveInHierarchy);
+        return m;
+    }
+
     [Fact]
     public void The_saw_turns_while_the_sawmill_works()
     {
-        var works = Sawmill.Build().Works!;
+        var works = Finished(Sawmill.Build()).Works!;
         var saw = works.Root.Transform.Find("Saw")!;
         works.Animator.SetBool(WorksAnimation.Working, true);
         RunFor(0.3);
@@ -176,7 +186,7 @@ public sealed class BuildingModelTests : EngineTest
         Assert.All(m.Doors, d => Assert.NotEqual(Quaternion.Identity, d.LocalRotation));
         m.Animator.SetTrigger(Rocket.Close);
         RunFor(Rocket.CloseLength + 0.1);
-        Assert.All(m.Doors, d => Assert.True(Quaternion.Dot(Quaternion.Identity, d.LocalRotation) > 0.999f));
+        Assert.All(m.Doors, d => Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, d.LocalRotation)) > 0.999f, d.LocalRotation.ToString()));
         RunFor(Rocket.LaunchLength);
         Assert.Equal([Rocket.Doors, Rocket.Launch], log);
         Assert.True(m.Root.Transform.Find("Ship")!.LocalPosition.Y > 10f);

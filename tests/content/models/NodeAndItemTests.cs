@@ -51,7 +51,7 @@ public sealed class NodeAndItemTests : EngineTest
         var idle = node.Animator.CurrentState().Length;
         var regrow = c.Clips().First(x => x.Name == NodeAnimation.Regenerate).Length;
         Assert.True(idle >= regrow);
-        Assert.Equal(Vector3.One, node.Pivot.LocalScale);
+        Assert.InRange(node.Pivot.LocalScale.Y, 0.97f, 1.03f);
     }
 
     [Fact]

@@ -38,8 +38,8 @@ public sealed class PadAndBoardTests : EngineTest
         var pad = PadModel.Build();
         pad.Animator.SetBool(PadAnimation.Visible, true);
         Step(3);
-        var (min, max) = ModelMeasure.Extent(pad.Root);
-        Assert.InRange((max.X - min.X) / 2, PadModel.Radius - 0.05f, PadModel.Radius + 0.1f);
+        var disc = pad.Root.Transform.Find(PadAnimation.Pivot)!.Object.GetComponent<MeshRenderer>()!.Mesh!.Bounds;
+        Assert.InRange(disc.Extents.X, PadModel.Radius - 0.05f, PadModel.Radius + 0.05f);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public static class PadModel
 
     static void Halo(MeshBuilder b)
     {
-        b.FadingRing(1f, 0.1f, 0.75f, 1.05f, 1f, 0f, glow);
-        b.FadingRing(1.1f, 0.07f, 0.6f, 1.7f, 0.05f, 0f, glow);
+        b.FadingRing(1f, 0.1f, 0.6f, 1.04f, 0.7f, 0f, glow);
+        b.FadingRing(1.1f, 0.07f, 0.5f, 1.5f, 0.05f, 0f, glow);
     }
 }

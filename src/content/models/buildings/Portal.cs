@@ -78,7 +78,10 @@ public static class Portal
     {
         for (int i = 0; i < 10; i++)
         {
-            float a = b.Range(-0.4f, 3.5f), r = b.Range(2.1f, 2.7f);
+            // Round the lower part of the ring, so the portal stays 4 high.
+            float a = b.Range(-0.9f, 4f), r = b.Range(2.1f, 2.5f);
+            if (a > 0.8f && a < 2.3f)
+                a += 2.6f;
             b.Ball(new(MathF.Cos(a) * r, MathF.Sin(a) * r, 0.3f), b.Range(0.05f, 0.1f), Tint.Hex("B5FFF6"), null, 0);
         }
     });

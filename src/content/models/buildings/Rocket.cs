@@ -91,6 +91,8 @@ public static class Rocket
         .Event(0.05f, BuildingAnimation.CallEvent, Doors);
 
     static AnimationClip LaunchClip() => new AnimationClip(Launch, LaunchLength)
+        .Euler("Ship/DoorL", At(0f, Vector3.Zero))
+        .Euler("Ship/DoorR", At(0f, Vector3.Zero))
         .Active("Ship/Flame", At(0f, true))
         .Scale("Ship/Flame", At(0f, new Vector3(0.3f)), At(0.5f, new Vector3(1f, 1.3f, 1f), Ease.OutBack), At(0.7f, new Vector3(0.85f, 1f, 0.85f)), At(0.9f, new Vector3(1f, 1.4f, 1f)), At(LaunchLength, new Vector3(1.2f, 1.8f, 1.2f)))
         .Position("Ship", At(0f, Vector3.Zero), At(0.2f, new Vector3(0.05f, 0f, 0f)), At(0.4f, new Vector3(-0.05f, 0.05f, 0f)), At(0.6f, new Vector3(0f, 0.2f, 0f)), At(LaunchLength, new Vector3(0f, 45f, 0f), Ease.InCubic))
