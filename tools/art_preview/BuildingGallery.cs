@@ -47,10 +47,10 @@ public static class BuildingGallery
             o.Transform.Rotation = Rotations.LookRotation(-forward, t.Up) * Rotations.Euler(0f, yaw, 0f);
         }
         MeadowTile NextLand() => land[Math.Min(next++, land.Count - 1)];
-        void Building(BuildingModel m, MeadowTile t, bool play = false, float yaw = 0f)
+        void Building(BuildingModel m, MeadowTile t, int? stage = null, float yaw = 0f)
         {
             Place(m.Root, t, 0f, yaw);
-            hold.Buildings.Add((m.Animator, m.StageCount, play));
+            hold.Buildings.Add((m.Animator, stage ?? m.StageCount, false));
             if (m.Works != null)
                 hold.Working.Add(m.Works.Animator);
         }
@@ -78,7 +78,7 @@ public static class BuildingGallery
                 var tools = new[] { LeveledGear.Axe(level), LeveledGear.Pickaxe(level), LeveledGear.Sword(level) };
                 for (int k = 0; k < 3; k++)
                 {
-                    tools[k].Root.Transform.Position = spawn.Center + up * (0.5f + k * 0.85f) + right * (-2.4f + level * 1.05f) - forward * 1.9f;
+                    tools[k].Root.Transform.Position = spawn.Center + up * (0.6f + k * 1.1f) + right * (-3.2f + level * 1.6f) - forward * 1.2f;
                     tools[k].Root.Transform.Rotation = Rotations.LookRotation(up, forward) * Rotations.Euler(0f, 0f, 90f);
                     hold.Gear.Add(tools[k].Animator);
                 }
@@ -88,7 +88,7 @@ public static class BuildingGallery
             {
                 var node = NodeModel.Build(kind);
                 Place(node.Root, spawn);
-                node.Root.Transform.Position += right * (-3f + n * 2f) + forward * 2.2f;
+                node.Root.Transform.Position += right * (-4.5f + n * 3f) + forward * 3.5f;
                 n++;
             }
         }
@@ -105,6 +105,8 @@ public static class BuildingGallery
             Building(Rocket.Build(), NextLand());
             Building(Smithy.Build(SmithKind.Pickaxe), NextLand());
             Building(Smithy.Build(SmithKind.Sword), NextLand());
+            Building(Sawmill.Build(), NextLand(), stage: 1);
+            Building(Sawmill.Build(), NextLand(), stage: 2);
             if (sea.Count > 1)
             {
                 var tile = RaisedTile.Build();
@@ -117,7 +119,7 @@ public static class BuildingGallery
         }
         foreach (var p in planet.Props)
         {
-            if (used.Contains(p.Tile) || p.Tile == spawn.Index)
+            if (used.Contains(p.Tile) || p.Tile == spawn.Index || (close && Vector3.Distance(p.Object.Transform.Position, spawn.Center) < 14f))
                 p.Object.SetActive(false);
         }
 
@@ -126,7 +128,7 @@ public static class BuildingGallery
         sun.Position = middle;
         sun.Rotation = Rotations.LookRotation(-Rotations.Rotate(frame, Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f))), up);
         var camera = MeadowTestScene.Camera();
-        camera.Transform.Position = middle + up * (close ? 4.5f : 19.1f) - forward * (close ? 8.5f : 20.5f);
-        camera.Transform.LookAt(middle + up * (close ? 1.2f : 2.1f), up);
+        camera.Transform.Position = middle + up * (close ? 6f : 19.1f) - forward * (close ? 12f : 20.5f);
+        camera.Transform.LookAt(middle + up * (close ? 1.6f : 2.1f), up);
     }
 }

@@ -31,7 +31,7 @@ public static class PadModel
         b.Lathe(20, Palette.Stone, 1.12f, -0.1f, 1.08f, 0.08f);
         b.Glowing(1f, () =>
         {
-            b.Lathe(20, BuildingLook.Amber, 0.98f, 0f, 0.98f, 0.1f, 0f, 0.1f);
+            b.Lathe(20, BuildingLook.Amber, 0.98f, 0f, 0.98f, 0.1f);
             b.At(new(0, 0.11f, 0), () => b.Torus(0.95f, 0.07f, Palette.White, 20));
             b.At(new(0, 0.12f, 0), () =>
             {
