@@ -94,25 +94,25 @@ public static class BuildingGallery
         }
         else
         {
-            Building(Sawmill.Build(), NextLand());
+            Building(SawmillModel.Build(), NextLand());
             Place(NodeModel.Build(NodeKind.Oak).Root, NextLand());
             Place(NodeModel.Build(NodeKind.Rock).Root, NextLand());
-            Building(Portal.Build(), NextLand());
+            Building(PortalModel.Build(), NextLand());
             Place(NodeModel.Build(NodeKind.Pine).Root, NextLand());
-            Building(StoneWorks.Build(), NextLand(), yaw: -20f);
+            Building(StoneWorksModel.Build(), NextLand(), yaw: -20f);
             Place(NodeModel.Build(NodeKind.GemBoulder).Root, NextLand());
-            Building(Smithy.Build(SmithKind.Axe), NextLand(), yaw: 15f);
-            Building(Rocket.Build(), NextLand());
-            Building(Smithy.Build(SmithKind.Pickaxe), NextLand());
-            Building(Smithy.Build(SmithKind.Sword), NextLand());
-            Building(Sawmill.Build(), NextLand(), stage: 1);
-            Building(Sawmill.Build(), NextLand(), stage: 2);
+            Building(SmithyModel.Build(SmithKind.Axe), NextLand(), yaw: 15f);
+            Building(RocketModel.Build(), NextLand());
+            Building(SmithyModel.Build(SmithKind.Pickaxe), NextLand());
+            Building(SmithyModel.Build(SmithKind.Sword), NextLand());
+            Building(SawmillModel.Build(), NextLand(), stage: 1);
+            Building(SawmillModel.Build(), NextLand(), stage: 2);
             if (sea.Count > 1)
             {
-                var tile = RaisedTile.Build();
+                var tile = RaisedTileModel.Build();
                 Building(tile, sea[0]);
                 tile.Root.Transform.Position += sea[0].Up * MeadowPlanetBuilder.HeightOf(MeadowGround.Grass);
-                var bridge = Bridge.Build();
+                var bridge = BridgeModel.Build();
                 Building(bridge, sea[1]);
                 bridge.Root.Transform.Position += sea[1].Up * MeadowPlanetBuilder.HeightOf(MeadowGround.Grass);
             }

@@ -5,7 +5,7 @@ public sealed class BuildingModelTests : EngineTest
     static readonly string[] heard =
     [
         BuildingAnimation.StageCompleted, BuildingAnimation.ConstructionCompleted, BuildingAnimation.AssembleSound,
-        WorksAnimation.Refined, WorksAnimation.ActionSound, Rocket.Doors, Rocket.Launch,
+        WorksAnimation.Refined, WorksAnimation.ActionSound, RocketModel.Doors, RocketModel.Launch,
     ];
 
     public static TheoryData<string, int> Buildings => new()
@@ -16,15 +16,15 @@ public sealed class BuildingModelTests : EngineTest
 
     static BuildingModel Make(string name) => name switch
     {
-        "Sawmill" => Sawmill.Build(),
-        "Stone works" => StoneWorks.Build(),
-        "Axe smith" => Smithy.Build(SmithKind.Axe),
-        "Pickaxe smith" => Smithy.Build(SmithKind.Pickaxe),
-        "Sword smith" => Smithy.Build(SmithKind.Sword),
-        "Bridge" => Bridge.Build(),
-        "Raised tile" => RaisedTile.Build(),
-        "Rocket" => Rocket.Build(),
-        _ => Portal.Build(),
+        "Sawmill" => SawmillModel.Build(),
+        "Stone works" => StoneWorksModel.Build(),
+        "Axe smith" => SmithyModel.Build(SmithKind.Axe),
+        "Pickaxe smith" => SmithyModel.Build(SmithKind.Pickaxe),
+        "Sword smith" => SmithyModel.Build(SmithKind.Sword),
+        "Bridge" => BridgeModel.Build(),
+        "Raised tile" => RaisedTileModel.Build(),
+        "Rocket" => RocketModel.Build(),
+        _ => PortalModel.Build(),
     };
 
     static List<string> Listen(AnimatorEventHandler events)
@@ -106,10 +106,10 @@ public sealed class BuildingModelTests : EngineTest
     [Fact]
     public void A_bridge_spans_one_tile_and_a_raised_tile_lifts_its_own_ground_collider()
     {
-        var bridge = Bridge.Build();
+        var bridge = BridgeModel.Build();
         bridge.Animator.SetInt(BuildingAnimation.Stage, 2);
         bridge.Animator.SetTrigger(BuildingAnimation.Skip);
-        var tile = RaisedTile.Build();
+        var tile = RaisedTileModel.Build();
         Step(3);
         var (min, max) = ModelMeasure.Extent(bridge.Root);
         Assert.InRange(max.Z - min.Z, 4.2f, 5.2f);
@@ -164,7 +164,7 @@ public sealed class BuildingModelTests : EngineTest
     [Fact]
     public void The_saw_turns_while_the_sawmill_works()
     {
-        var works = Finished(Sawmill.Build()).Works!;
+        var works = Finished(SawmillModel.Build()).Works!;
         var saw = works.Root.Transform.Find("Saw")!;
         works.Animator.SetBool(WorksAnimation.Working, true);
         RunFor(0.3);
@@ -176,27 +176,27 @@ public sealed class BuildingModelTests : EngineTest
     [Fact]
     public void The_rocket_closes_its_doors_then_launches()
     {
-        var m = Rocket.Build();
-        Assert.True(m.Animator.Controller!.HasParameter(Rocket.Close, AnimatorParameterKind.Trigger));
+        var m = RocketModel.Build();
+        Assert.True(m.Animator.Controller!.HasParameter(RocketModel.Close, AnimatorParameterKind.Trigger));
         Assert.Equal(3, m.Waypoints.Length);
         var log = Listen(m.Events);
         m.Animator.SetInt(BuildingAnimation.Stage, 3);
         m.Animator.SetTrigger(BuildingAnimation.Skip);
         Step(3);
         Assert.All(m.Doors, d => Assert.NotEqual(Quaternion.Identity, d.LocalRotation));
-        m.Animator.SetTrigger(Rocket.Close);
-        RunFor(Rocket.CloseLength + 0.1);
+        m.Animator.SetTrigger(RocketModel.Close);
+        RunFor(RocketModel.CloseLength + 0.1);
         Assert.All(m.Doors, d => Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, d.LocalRotation)) > 0.999f, d.LocalRotation.ToString()));
-        RunFor(Rocket.LaunchLength);
-        Assert.Equal([Rocket.Doors, Rocket.Launch], log);
+        RunFor(RocketModel.LaunchLength);
+        Assert.Equal([RocketModel.Doors, RocketModel.Launch], log);
         Assert.True(m.Root.Transform.Find("Ship")!.LocalPosition.Y > 10f);
     }
 
     [Fact]
     public void The_portal_swirls_once_built_and_opens_on_its_trigger()
     {
-        var m = Portal.Build();
-        Assert.True(m.Animator.Controller!.HasParameter(Portal.Open, AnimatorParameterKind.Trigger));
+        var m = PortalModel.Build();
+        Assert.True(m.Animator.Controller!.HasParameter(PortalModel.Open, AnimatorParameterKind.Trigger));
         m.Animator.SetInt(BuildingAnimation.Stage, 3);
         m.Animator.SetTrigger(BuildingAnimation.Skip);
         RunFor(0.2);
@@ -204,8 +204,8 @@ public sealed class BuildingModelTests : EngineTest
         var a = swirl.LocalRotation;
         RunFor(0.4);
         Assert.NotEqual(a, swirl.LocalRotation);
-        m.Animator.SetTrigger(Portal.Open);
+        m.Animator.SetTrigger(PortalModel.Open);
         RunFor(0.5);
-        Assert.Equal(Portal.Open, m.Animator.CurrentState().Name);
+        Assert.Equal(PortalModel.Open, m.Animator.CurrentState().Name);
     }
 }

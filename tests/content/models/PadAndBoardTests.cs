@@ -45,7 +45,7 @@ public sealed class PadAndBoardTests : EngineTest
     [Fact]
     public void The_board_hangs_under_its_construction_and_pops_while_shown()
     {
-        var site = Sawmill.Build();
+        var site = SawmillModel.Build();
         var board = BoardModel.Build(site.BoardPoint);
         Assert.Same(site.BoardPoint, board.Root.Transform.Parent);
         foreach (var t in (string[])[BoardAnimation.Show, BoardAnimation.Hide, BoardAnimation.Pop])

@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// of glowing coals, an anvil a hammer beats while it works, and a sign carrying the tool it makes.
 /// Three stages: footing with forge, shed, roof with the anvil and sign.
 /// </summary>
-public static class Smithy
+public static class SmithyModel
 {
     public const int Stages = 3;
 

@@ -4,7 +4,7 @@ namespace Orbwright.Content;
 /// A plank bridge spanning one tile along z, its deck at the origin: posts and beams first, then the
 /// planks and rope rails.
 /// </summary>
-public static class Bridge
+public static class BridgeModel
 {
     public const string Kind = "Bridge";
     public const int Stages = 2;

@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// that rolls while it works, with a hammer beating a block beside it. Three stages: footing, hall,
 /// roof with the wheel.
 /// </summary>
-public static class StoneWorks
+public static class StoneWorksModel
 {
     public const string Kind = "Stone works";
     public const int Stages = 3;

@@ -5,7 +5,7 @@ namespace Orbwright.Content;
 /// from under the water to its rest, its top at the origin. Its "Ground" carries its own collider, so
 /// the tile is walkable exactly when it stands.
 /// </summary>
-public static class RaisedTile
+public static class RaisedTileModel
 {
     public const string Kind = "Raised tile";
     public const int Stages = 1;

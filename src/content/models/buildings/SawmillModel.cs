@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// whose round saw spins and eats a log while it works. Three stages: footing and bench, walls,
 /// roof with the saw.
 /// </summary>
-public static class Sawmill
+public static class SawmillModel
 {
     public const string Kind = "Sawmill";
     public const int Stages = 3;

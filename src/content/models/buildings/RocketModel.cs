@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// two front doors over a ladder. Three stages: pad with ladder, hull, nose with doors. Trigger
 /// "Close" shuts the doors (raising "Doors") and lifts off on a flame (raising "Launch").
 /// </summary>
-public static class Rocket
+public static class RocketModel
 {
     public const string Kind = "Rocket";
     public const int Stages = 3;

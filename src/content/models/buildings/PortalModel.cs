@@ -7,7 +7,7 @@ namespace Orbwright.Content;
 /// gems, round a swirl that never stands still. Three stages: base, ring, swirl. Trigger "Open"
 /// swells the swirl and spins it fast.
 /// </summary>
-public static class Portal
+public static class PortalModel
 {
     public const string Kind = "Portal";
     public const int Stages = 3;
