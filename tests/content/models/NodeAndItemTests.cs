@@ -84,4 +84,21 @@ public sealed class NodeAndItemTests : EngineTest
             Assert.Equal(colours.Count, colours.Distinct().Count());
         }
     }
+
+    [Fact]
+    public void A_stash_pops_away_on_Disappear_and_then_says_Completed_once()
+    {
+        var stash = StashModel.Build();
+        Assert.True(stash.Points.Length > 3);
+        var log = new List<string>();
+        stash.Events.AddCustomEvent(StashModel.Completed, () => log.Add(StashModel.Completed));
+        RunFor(2);
+        Assert.Empty(log);
+        stash.Animator.SetTrigger(StashModel.Disappear);
+        RunFor(StashModel.DisappearLength * 0.5);
+        Assert.Empty(log);
+        RunFor(2);
+        Assert.Equal([StashModel.Completed], log);
+        Assert.Equal(Vector3.Zero, stash.Root.Transform.Find(StashModel.Pivot)!.LocalScale);
+    }
 }

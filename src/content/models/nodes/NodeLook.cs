@@ -21,9 +21,14 @@ public static class NodeLook
     {
         NodeKind.Oak or NodeKind.Pine => Nature.Stump,
         NodeKind.Rock => Pebbles,
-        _ => b => { Pebbles(b); b.At(new(0.1f, 0.05f, 0.1f), () => ItemLook.Gem(b, gemViolet), roll: 20f, scale: 0.3f); }
-        ,
+        _ => GemPebbles,
     };
+
+    static void GemPebbles(MeshBuilder b)
+    {
+        Pebbles(b);
+        b.At(new(0.1f, 0.05f, 0.1f), () => ItemLook.Gem(b, gemViolet), roll: 20f, scale: 0.3f);
+    }
 
     /// <summary>Height of the full node, for placing its gib point and collider.</summary>
     public static float Height(NodeKind kind) => kind switch
