@@ -78,7 +78,8 @@ public static class BuildingGallery
                 var tools = new[] { LeveledGear.Axe(level), LeveledGear.Pickaxe(level), LeveledGear.Sword(level) };
                 for (int k = 0; k < 3; k++)
                 {
-                    tools[k].Root.Transform.Position = spawn.Center + up * (0.6f + k * 1.1f) + right * (-3.2f + level * 1.6f) - forward * 1.2f;
+                    tools[k].Root.Transform.Position = spawn.Center + up * (0.4f + k * 0.75f) + right * (-2.2f + level * 1.1f) - forward * 3f;
+                    tools[k].Root.Transform.LocalScale = new Vector3(0.6f);
                     tools[k].Root.Transform.Rotation = Rotations.LookRotation(up, forward) * Rotations.Euler(0f, 0f, 90f);
                     hold.Gear.Add(tools[k].Animator);
                 }
@@ -91,6 +92,23 @@ public static class BuildingGallery
                 node.Root.Transform.Position += right * (-4.5f + n * 3f) + forward * 3.5f;
                 n++;
             }
+            // The oak as it is chopped down: each later stage, then the stump.
+            var oak = NodeModel.Build(NodeKind.Oak);
+            for (int s = 1; s <= oak.Stages.Length; s++)
+            {
+                var copy = NodeModel.Build(NodeKind.Oak);
+                copy.Stages[0].SetActive(false);
+                if (s < copy.Stages.Length)
+                    copy.Stages[s].SetActive(true);
+                else
+                    copy.Remnant.SetActive(true);
+                Place(copy.Root, spawn);
+                copy.Root.Transform.Position += right * (-6.5f + s * 2.6f) + forward * 7.5f;
+            }
+            oak.Root.SetActive(false);
+            var stash = StashModel.Build();
+            Place(stash.Root, spawn);
+            stash.Root.Transform.Position += right * 4.2f - forward * 0.5f;
         }
         else
         {
