@@ -123,7 +123,10 @@ public static class BuildingGallery
             Building(RocketModel.Build(), NextLand());
             Building(SmithyModel.Build(SmithKind.Pickaxe), NextLand());
             Building(SmithyModel.Build(SmithKind.Sword), NextLand());
-            Building(SawmillModel.Build(), NextLand(), stage: 1);
+            var looping = SawmillModel.Build();
+            Place(looping.Root, NextLand());
+            looping.Root.AddComponent<AssemblyLoop>().Model = looping;
+            hold.Working.Add(looping.Works!.Animator);
             Building(SawmillModel.Build(), NextLand(), stage: 2);
             if (sea.Count > 1)
             {
