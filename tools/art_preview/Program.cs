@@ -5,7 +5,8 @@ namespace Orbwright.ArtPreview;
 
 /// <summary>
 /// Opens one of the content's look-over scenes in a window: "gallery" (the default) lines the hero up
-/// in each of its clips, "planet" shows the whole meadow from afar. Usage: art-preview DATA_DIR [scene] [pose].
+/// in each of its clips, "planet" shows the whole meadow from afar, "buildings" and "things" show what
+/// is built and gathered. Usage: art-preview DATA_DIR [scene] [pose].
 /// </summary>
 public static class Program
 {
@@ -13,16 +14,23 @@ public static class Program
     {
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("usage: art-preview DATA_DIR [gallery|planet] [pose]");
+            Console.Error.WriteLine("usage: art-preview DATA_DIR [gallery|planet|buildings|things] [pose]");
             return 2;
         }
-        string scene = args.Length > 1 && args[1] == "planet" ? HeroGallery.PlanetScene : HeroGallery.Scene;
+        string scene = (args.Length > 1 ? args[1] : "") switch
+        {
+            "planet" => HeroGallery.PlanetScene,
+            "buildings" => BuildingGallery.Scene,
+            "things" => BuildingGallery.CloseScene,
+            _ => HeroGallery.Scene,
+        };
         if (args.Length > 2)
             HeroGallery.Only = args[2];
         return GameHost.Run(new HostOptions { DataDirectory = args[0], Title = "Orbwright art preview", Width = 1280, Height = 720 }, () =>
         {
             GameContent.Register();
             HeroGallery.Register();
+            BuildingGallery.Register();
             Scenes.LoadSingle(scene);
         });
     }

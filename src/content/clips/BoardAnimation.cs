@@ -1,0 +1,44 @@
+using static Orbwright.Engine.ClipKey;
+
+namespace Orbwright.Content;
+
+/// <summary>
+/// How a construction's board shows: "Show" pops it in, "Hide" shrinks it away, "Pop" bounces it when
+/// its lines change while shown, bool "Visible" alone shows or hides it at once.
+/// </summary>
+public static class BoardAnimation
+{
+    public const string Show = "Show";
+    public const string Hide = "Hide";
+    public const string Pop = "Pop";
+    public const string Visible = "Visible";
+    public const string Hidden = "Hidden";
+    public const string Pivot = "Pivot";
+
+    static AnimatorController? controller;
+
+    public static AnimatorController Controller => controller ??= Make();
+
+    static AnimatorController Make()
+    {
+        var hidden = new AnimationClip(Hidden, 0f).Scale(Pivot, At(0f, Vector3.Zero));
+        var shown = new AnimationClip(Visible, 0f).Scale(Pivot, At(0f, Vector3.One));
+        var show = new AnimationClip(Show, 0.35f)
+            .Scale(Pivot, At(0f, Vector3.Zero), At(0.22f, new Vector3(1.15f), Ease.OutBack), At(0.35f, Vector3.One, Ease.InOutSine));
+        var hide = new AnimationClip(Hide, 0.2f)
+            .Scale(Pivot, At(0f, Vector3.One), At(0.06f, new Vector3(1.1f), Ease.OutQuad), At(0.2f, Vector3.Zero, Ease.InBack));
+        var pop = new AnimationClip(Pop, 0.3f)
+            .Scale(Pivot, At(0f, Vector3.One), At(0.1f, new Vector3(1.16f, 0.9f, 1f), Ease.OutQuad), At(0.3f, Vector3.One, Ease.OutBack));
+        return new AnimatorController("Board").Trigger(Show).Trigger(Hide).Trigger(Pop).Bool(Visible)
+            .Layer("Base", l => l
+                .State(Hidden, hidden).State(Show, show).State(Visible, shown).State(Hide, hide).State(Pop, pop)
+                .FromAny(Show, 0f, canRestart: true).If(Show)
+                .FromAny(Hide, 0f, canRestart: true).If(Hide)
+                .FromAny(Pop, 0f, canRestart: true).If(Pop)
+                .Transition(Show, Visible).AtTime(1f)
+                .Transition(Pop, Visible).AtTime(1f)
+                .Transition(Hide, Hidden).AtTime(1f)
+                .Transition(Hidden, Visible).If(Visible)
+                .Transition(Visible, Hidden).IfNot(Visible));
+    }
+}
