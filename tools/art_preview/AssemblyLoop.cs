@@ -37,7 +37,7 @@ public sealed class AssemblyLoop : Component
         restartIn = -1f;
         stage = 0;
         Model!.Animator.SetInt(BuildingAnimation.Stage, 0);
-        Model.Animator.SetTrigger(BuildingAnimation.Skip);
+        Model.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         startIn = 2;
     }
 

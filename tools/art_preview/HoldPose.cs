@@ -19,7 +19,7 @@ public sealed class HoldPose : Component
         {
             animator.SetInt(BuildingAnimation.Stage, stage);
             if (!play)
-                animator.SetTrigger(BuildingAnimation.Skip);
+                animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         }
         foreach (var a in Working)
             a.SetBool(WorksAnimation.Working, true);

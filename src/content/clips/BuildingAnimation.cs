@@ -12,7 +12,7 @@ public static class BuildingAnimation
 {
     public const string CallEvent = HeroAnimation.CallEvent;
     public const string Stage = "Stage";
-    public const string Skip = "Skip";
+    public const string SkipToBuilt = "Skip";
     public const string StageCompleted = "StageCompleted";
     public const string ConstructionCompleted = "ConstructionCompleted";
     public const string AssembleSound = "AssembleSound";
@@ -39,7 +39,7 @@ public static class BuildingAnimation
     {
         ArgumentNullException.ThrowIfNull(stages);
         int n = stages.Count;
-        var controller = new AnimatorController(name).Int(Stage).Trigger(Skip);
+        var controller = new AnimatorController(name).Int(Stage).Trigger(SkipToBuilt);
         parameters?.Invoke(controller);
         return controller.Layer("Base", l =>
         {
@@ -57,7 +57,7 @@ public static class BuildingAnimation
                 l.State(Build(k), Assembly(stages, k));
             l.Default(Built(0));
             for (int k = 0; k <= n; k++)
-                l.FromAny(Built(k), 0f, canRestart: true).If(Skip).If(Stage, Compare.Equal, k);
+                l.FromAny(Built(k), 0f, canRestart: true).If(SkipToBuilt).If(Stage, Compare.Equal, k);
             for (int k = 1; k <= n; k++)
             {
                 l.Transition(Built(k - 1), Build(k)).If(Stage, Compare.Equal, k);

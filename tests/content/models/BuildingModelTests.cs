@@ -42,7 +42,7 @@ public sealed class BuildingModelTests : EngineTest
         var m = Make(name);
         Assert.Equal(stages, m.StageCount);
         Assert.True(m.Animator.Controller!.HasParameter(BuildingAnimation.Stage, AnimatorParameterKind.Int));
-        Assert.True(m.Animator.Controller.HasParameter(BuildingAnimation.Skip, AnimatorParameterKind.Trigger));
+        Assert.True(m.Animator.Controller.HasParameter(BuildingAnimation.SkipToBuilt, AnimatorParameterKind.Trigger));
         var log = Listen(m.Events);
         Step(2);
         Assert.Equal(0, ModelMeasure.ShownMeshes(m.Root));
@@ -73,11 +73,11 @@ public sealed class BuildingModelTests : EngineTest
     {
         var full = Make(name);
         full.Animator.SetInt(BuildingAnimation.Stage, stages);
-        full.Animator.SetTrigger(BuildingAnimation.Skip);
+        full.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         var m = Make(name);
         var log = Listen(m.Events);
         m.Animator.SetInt(BuildingAnimation.Stage, stages - 1);
-        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        m.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         Step(3);
         Assert.Equal(BuildingAnimation.Built(stages - 1), m.Animator.CurrentState().Name);
         Assert.Equal(BuildingAnimation.Built(stages), full.Animator.CurrentState().Name);
@@ -97,7 +97,7 @@ public sealed class BuildingModelTests : EngineTest
     {
         var m = Make(name);
         m.Animator.SetInt(BuildingAnimation.Stage, m.StageCount);
-        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        m.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         Step(3);
         var (_, max) = ModelMeasure.Extent(m.Root);
         Assert.InRange(max.Y, low, high);
@@ -108,7 +108,7 @@ public sealed class BuildingModelTests : EngineTest
     {
         var bridge = BridgeModel.Build();
         bridge.Animator.SetInt(BuildingAnimation.Stage, 2);
-        bridge.Animator.SetTrigger(BuildingAnimation.Skip);
+        bridge.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         var tile = RaisedTileModel.Build();
         Step(3);
         var (min, max) = ModelMeasure.Extent(bridge.Root);
@@ -155,7 +155,7 @@ public sealed class BuildingModelTests : EngineTest
     BuildingModel Finished(BuildingModel m)
     {
         m.Animator.SetInt(BuildingAnimation.Stage, m.StageCount);
-        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        m.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         Step(2);
         Assert.True(m.Works!.Root.ActiveInHierarchy);
         return m;
@@ -181,7 +181,7 @@ public sealed class BuildingModelTests : EngineTest
         Assert.Equal(3, m.Waypoints.Length);
         var log = Listen(m.Events);
         m.Animator.SetInt(BuildingAnimation.Stage, 3);
-        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        m.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         Step(3);
         Assert.All(m.Doors, d => Assert.NotEqual(Quaternion.Identity, d.LocalRotation));
         m.Animator.SetTrigger(RocketModel.Close);
@@ -198,7 +198,7 @@ public sealed class BuildingModelTests : EngineTest
         var m = PortalModel.Build();
         Assert.True(m.Animator.Controller!.HasParameter(PortalModel.Open, AnimatorParameterKind.Trigger));
         m.Animator.SetInt(BuildingAnimation.Stage, 3);
-        m.Animator.SetTrigger(BuildingAnimation.Skip);
+        m.Animator.SetTrigger(BuildingAnimation.SkipToBuilt);
         RunFor(0.2);
         var swirl = m.Root.Transform.Find("Gate/Swirl")!;
         var a = swirl.LocalRotation;
