@@ -6,13 +6,12 @@ namespace Orbwright.World;
 /// The panel of the raft builder: the raft's icon and name. It refines only while the raft spawner has
 /// room, and offers the reward button and the price only before the first raft.
 /// </summary>
-public class MountableRefineryUI : RefineryUI
+public class MountableRefineryUI : ItemRefineryUI
 {
     public Image? mountableIcon;
     public RectTransform? mountableIconRect;
     public SceneObject? requirementHolder;
     public Label? titleText;
-    public Label[] requirementTexts = [];
     public MountableSpawner? mountableSpawner;
 
     public float iconPositionX;
@@ -25,44 +24,21 @@ public class MountableRefineryUI : RefineryUI
         }
 
         base.Initialize(refinery);
-        if (productsText != null)
-        {
-            productsText.Enabled = false;
-        }
     }
 
-    public override void ToggleProducts(bool enable, bool force)
+    protected override Sprite? RefinedSprite(ProductData product) => product.MountableData != null ? product.Sprite : null;
+
+    protected override void ShowProduct(ProductData shown)
     {
-        if (!refinery.Active || (enable == ProductsEnabled && !force))
+        if (mountableIcon != null)
         {
-            return;
+            mountableIcon.Sprite = shown.Sprite;
         }
 
-        base.ToggleProducts(enable, force);
-        if (enable)
+        if (titleText != null && shown.MountableData is { } raft)
         {
-            UpdateProducts();
+            titleText.Text = raft.MountableName;
         }
-    }
-
-    public override void UpdateProducts()
-    {
-        base.UpdateProducts();
-        ShowRefinedItem(product => product.MountableData != null ? product.Sprite : null);
-        if (products.Count > 0 && products[0]?.productData is { } shown)
-        {
-            if (mountableIcon != null)
-            {
-                mountableIcon.Sprite = shown.Sprite;
-            }
-
-            if (titleText != null && shown.MountableData is { } raft)
-            {
-                titleText.Text = raft.MountableName;
-            }
-        }
-
-        ShowRequirementLabels(requirementTexts);
     }
 
     public override void UpdateButtons()

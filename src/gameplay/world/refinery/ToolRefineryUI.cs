@@ -1,64 +1,35 @@
 namespace Orbwright.World;
 
 /// <summary>The panel of an axe, pickaxe or sword smith: the tool's icon and what it adds over the tool now equipped.</summary>
-public class ToolRefineryUI : RefineryUI
+public class ToolRefineryUI : ItemRefineryUI
 {
     public const string HealthFormat = "生命 +{0}";
     public const string DamageFormat = "力量 +{0}";
 
     public Image? toolIcon;
     public Label[] statTexts = [];
-    public Label[] requirementTexts = [];
 
-    public override void Initialize(Refinery refinery)
-    {
-        base.Initialize(refinery);
-        if (productsText != null)
-        {
-            productsText.Enabled = false;
-        }
-    }
+    protected override Sprite? RefinedSprite(ProductData product) => product.ToolData?.Sprite ?? product.ResourceData?.Sprite;
 
-    public override void ToggleProducts(bool enable, bool force)
+    protected override void ShowProduct(ProductData shown)
     {
-        if (!refinery.Active || (enable == ProductsEnabled && !force))
+        if (toolIcon != null)
         {
-            return;
+            toolIcon.Sprite = shown.Sprite;
         }
 
-        base.ToggleProducts(enable, force);
-        if (enable)
+        if (shown.ToolData is { } tool)
         {
-            UpdateProducts();
-        }
-    }
-
-    public override void UpdateProducts()
-    {
-        base.UpdateProducts();
-        ShowRefinedItem(product => product.ToolData?.Sprite ?? product.ResourceData?.Sprite);
-        if (products.Count > 0 && products[0]?.productData is { } shown)
-        {
-            if (toolIcon != null)
+            float health = tool.ToolStats.HealthBuff;
+            float damage = tool.ToolStats.Damage.max;
+            if (Save.ItemData.GetToolEquipped(tool.Type) is { } equipped && AssetManager.GameDefinitions?.GetToolData(equipped.key) is { } current)
             {
-                toolIcon.Sprite = shown.Sprite;
+                health -= current.ToolStats.HealthBuff;
+                damage -= current.ToolStats.Damage.max;
             }
 
-            if (shown.ToolData is { } tool)
-            {
-                float health = tool.ToolStats.HealthBuff;
-                float damage = tool.ToolStats.Damage.max;
-                if (Save.ItemData.GetToolEquipped(tool.Type) is { } equipped && AssetManager.GameDefinitions?.GetToolData(equipped.key) is { } current)
-                {
-                    health -= current.ToolStats.HealthBuff;
-                    damage -= current.ToolStats.Damage.max;
-                }
-
-                ShowStat(statTexts, 0, HealthFormat, health);
-                ShowStat(statTexts, 1, DamageFormat, damage);
-            }
+            ShowStat(statTexts, 0, HealthFormat, health);
+            ShowStat(statTexts, 1, DamageFormat, damage);
         }
-
-        ShowRequirementLabels(requirementTexts);
     }
 }
