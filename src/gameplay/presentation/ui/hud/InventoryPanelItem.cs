@@ -38,47 +38,9 @@ public abstract class InventoryPanelItem : Component
 
     public void Hide() => Hide(true, false);
 
-    public void Show(bool animate, bool force)
-    {
-        if (!animate)
-        {
-            animator?.SetBool(AnimHash.VISIBLE, true);
-        }
+    public void Show(bool animate, bool force) => SetVisible(true, animate, force);
 
-        if (visible && !force)
-        {
-            return;
-        }
-
-        if (animate && animator != null && !animator.GetBool(AnimHash.VISIBLE))
-        {
-            animator.SetTrigger(AnimHash.SHOW);
-            animator.SetBool(AnimHash.VISIBLE, true);
-        }
-
-        visible = true;
-    }
-
-    public void Hide(bool animate, bool force)
-    {
-        if (!animate)
-        {
-            animator?.SetBool(AnimHash.VISIBLE, false);
-        }
-
-        if (!visible && !force)
-        {
-            return;
-        }
-
-        if (animate && animator != null && animator.GetBool(AnimHash.VISIBLE))
-        {
-            animator.SetTrigger(AnimHash.HIDE);
-            animator.SetBool(AnimHash.VISIBLE, false);
-        }
-
-        visible = false;
-    }
+    public void Hide(bool animate, bool force) => SetVisible(false, animate, force);
 
     public void Pop() => animator?.SetTrigger(AnimHash.POP);
 
@@ -91,6 +53,15 @@ public abstract class InventoryPanelItem : Component
         else
         {
             Hide(animateOnAwake, true);
+        }
+    }
+
+    private void SetVisible(bool show, bool animate, bool force)
+    {
+        if (AnimatedVisibility.Begin(animator, show, visible, animate, force))
+        {
+            AnimatedVisibility.Play(animator, show, animate);
+            visible = show;
         }
     }
 

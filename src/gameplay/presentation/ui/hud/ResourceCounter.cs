@@ -51,12 +51,7 @@ public class ResourceCounter : Component
 
     public void Show(bool animate, bool force)
     {
-        if (!animate)
-        {
-            animator?.SetBool(AnimHash.VISIBLE, true);
-        }
-
-        if (visible && !force)
+        if (!AnimatedVisibility.Begin(animator, true, visible, animate, force))
         {
             return;
         }
@@ -70,34 +65,17 @@ public class ResourceCounter : Component
             }
         }
 
-        if (animate && animator != null && !animator.GetBool(AnimHash.VISIBLE))
-        {
-            animator.SetTrigger(AnimHash.SHOW);
-            animator.SetBool(AnimHash.VISIBLE, true);
-        }
-
+        AnimatedVisibility.Play(animator, true, animate);
         visible = true;
     }
 
     public void Hide(bool animate, bool force)
     {
-        if (!animate)
+        if (AnimatedVisibility.Begin(animator, false, visible, animate, force))
         {
-            animator?.SetBool(AnimHash.VISIBLE, false);
+            AnimatedVisibility.Play(animator, false, animate);
+            visible = false;
         }
-
-        if (!visible && !force)
-        {
-            return;
-        }
-
-        if (animate && animator != null && animator.GetBool(AnimHash.VISIBLE))
-        {
-            animator.SetTrigger(AnimHash.HIDE);
-            animator.SetBool(AnimHash.VISIBLE, false);
-        }
-
-        visible = false;
     }
 
     public void Pop() => animator?.SetTrigger(AnimHash.POP);
