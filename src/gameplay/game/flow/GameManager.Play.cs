@@ -80,10 +80,7 @@ public sealed partial class GameManager
     {
         SetGameState(GameState.GameOver, false, false);
         EventManager.Events.GameOverSequenceStarted.Invoke();
-        ControlsManager.I?.Toggle(false);
-        SetTimerStart(0f);
-        Remotes.TrackChunkFailed(Record.GetCurrentChunkName(), Record.CurrentChunk + 1);
-        Remotes.TrackLevelFailed(Save.GameData.currentPlanet + 1, 0);
+        StopPlay(false);
         if (delay > 0f)
         {
             yield return Wait.Seconds(delay);
@@ -98,10 +95,7 @@ public sealed partial class GameManager
         MusicSystem.I?.ResetMusicSystem();
         SetGameState(GameState.LevelComplete, false, false);
         EventManager.Events.LevelCompleteSequenceStarted.Invoke();
-        ControlsManager.I?.Toggle(false);
-        SetTimerStart(0f);
-        Remotes.TrackChunkCompleted(Record.GetCurrentChunkName(), Record.CurrentChunk + 1);
-        Remotes.TrackLevelCompleted(Save.GameData.currentPlanet + 1, 0);
+        StopPlay(true);
         if (delay > 0f)
         {
             yield return Wait.Seconds(delay);
@@ -115,10 +109,7 @@ public sealed partial class GameManager
     IEnumerator ChangeLevelSequence(int levelIndex, int planetIndex, int spawnPointIndex, float delay)
     {
         EventManager.Events.ChangeLevelSequenceStarted.Invoke();
-        ControlsManager.I?.Toggle(false);
-        SetTimerStart(0f);
-        Remotes.TrackChunkCompleted(Record.GetCurrentChunkName(), Record.CurrentChunk + 1);
-        Remotes.TrackLevelCompleted(Save.GameData.currentPlanet + 1, 0);
+        StopPlay(true);
         if (delay > 0f)
         {
             yield return Wait.Seconds(delay);
@@ -134,6 +125,23 @@ public sealed partial class GameManager
         EventManager.Events.ChangeLevelSequenceFinished.Invoke();
         Remotes.ShowInterstitial(AdConfig.AD_INTERSTITIAL_TRAVEL, null);
         RestartScene("", null);
+    }
+
+    /// <summary>Ends play on the current chunk: controls off, the timer stopped, and the run reported as won or lost.</summary>
+    void StopPlay(bool completed)
+    {
+        ControlsManager.I?.Toggle(false);
+        SetTimerStart(0f);
+        if (completed)
+        {
+            Remotes.TrackChunkCompleted(Record.GetCurrentChunkName(), Record.CurrentChunk + 1);
+            Remotes.TrackLevelCompleted(Save.GameData.currentPlanet + 1, 0);
+        }
+        else
+        {
+            Remotes.TrackChunkFailed(Record.GetCurrentChunkName(), Record.CurrentChunk + 1);
+            Remotes.TrackLevelFailed(Save.GameData.currentPlanet + 1, 0);
+        }
     }
 
     IEnumerator RestartSequence(string interstitial, Action? callback)
