@@ -1,39 +1,18 @@
-using Orbwright.Game;
-
 namespace Orbwright.Presentation;
 
 /// <summary>
 /// Fades a world-space canvas out as the camera draws away and stops drawing it past the far limit. The
 /// limits are squared distances; this panel's own ones win over the remote ones when switched on.
 /// </summary>
-public class WorldUIToggler : Component, ILevelElement
+public class WorldUIToggler : DistanceToggler
 {
     public CanvasGroup? canvasGroup;
     public Canvas? canvas;
     public Optional<float> minDistanceOverride = new(2800f, true);
     public Optional<float> maxDistanceOverride = new(3900f, true);
-    public float minDistance = 2800f;
-    public float maxDistance = 3900f;
-    public Transform? cachedTransform;
     public CameraManager? cameraManager;
 
-    public bool Initialized { get; private set; }
-
-    public int ExecutionOrder => 0;
-
-    public Level? Level { get; private set; }
-
-    public void Initialize(Level level)
-    {
-        Level = level;
-        Initialized = true;
-        minDistance = minDistanceOverride.Enabled ? minDistanceOverride.Value : Remotes.Config.worldUIMinRenderDistance;
-        maxDistance = maxDistanceOverride.Enabled ? maxDistanceOverride.Value : Remotes.Config.worldUIMaxRenderDistance;
-        cachedTransform = Transform;
-        cameraManager = CameraManager.I;
-    }
-
-    public void OnUpdate(float deltaTime)
+    public override void OnUpdate(float deltaTime)
     {
         if (cachedTransform == null || cameraManager == null)
         {
@@ -59,27 +38,10 @@ public class WorldUIToggler : Component, ILevelElement
         }
     }
 
-    public void OnLateUpdate(float deltaTime)
+    protected override void TakeLimits()
     {
-    }
-
-    public void OnFixedUpdate(float fixedDeltaTime)
-    {
-    }
-
-    protected override void OnEnabled()
-    {
-        if (Initialized)
-        {
-            Level?.ToggleLevelElement(this, true);
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (Initialized)
-        {
-            Level?.ToggleLevelElement(this, false);
-        }
+        minDistance = minDistanceOverride.Enabled ? minDistanceOverride.Value : Remotes.Config.worldUIMinRenderDistance;
+        maxDistance = maxDistanceOverride.Enabled ? maxDistanceOverride.Value : Remotes.Config.worldUIMaxRenderDistance;
+        cameraManager = CameraManager.I;
     }
 }
