@@ -53,6 +53,24 @@ public class GameScreen : Component
         }
     }
 
+    /// <summary>
+    /// Leaves an overlay screen for the one below it, with the back click, when this one is on top; false
+    /// when it is not.
+    /// </summary>
+    protected bool ReturnToScreenBelow()
+    {
+        if (!Opened || GameUI.I is not { } ui || ui.CurrentGameScreen != this)
+        {
+            return false;
+        }
+
+        ui.ClickFeedback(SoundManager.ButtonType.Back, true);
+        StopToggleSequence();
+        Opened = false;
+        ui.ReturnToPreviousScreen(null);
+        return true;
+    }
+
     /// <summary>Fades toward the target alpha from the alpha reached, on the real clock.</summary>
     public IEnumerator ToggleSequence(float target)
     {

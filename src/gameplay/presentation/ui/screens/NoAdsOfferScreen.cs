@@ -8,16 +8,5 @@ public class NoAdsOfferScreen : GameScreen
 {
     public NoAdsOfferScreen() => type = GameScreenType.NoAdsOffer;
 
-    public void BackButton()
-    {
-        if (!Opened || GameUI.I is not { } ui || ui.CurrentGameScreen != this)
-        {
-            return;
-        }
-
-        ui.ClickFeedback(SoundManager.ButtonType.Back, true);
-        StopToggleSequence();
-        Opened = false;
-        ui.ReturnToPreviousScreen(null);
-    }
+    public void BackButton() => ReturnToScreenBelow();
 }

@@ -14,15 +14,9 @@ public class TicketOfferScreen : GameScreen
 
     public void BackButton()
     {
-        if (!Opened || GameUI.I is not { } ui || ui.CurrentGameScreen != this)
+        if (ReturnToScreenBelow())
         {
-            return;
+            CurrentOffer = null;
         }
-
-        ui.ClickFeedback(SoundManager.ButtonType.Back, true);
-        StopToggleSequence();
-        Opened = false;
-        ui.ReturnToPreviousScreen(null);
-        CurrentOffer = null;
     }
 }
