@@ -36,17 +36,7 @@ public sealed class Armor : Component, IPoolable
         }
 
         active = enable;
-        if (animator == null || !Object.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        if (animate)
-        {
-            animator.SetTrigger(enable ? AnimHash.APPEAR : AnimHash.DISAPPEAR);
-        }
-
-        animator.SetBool(AnimHash.VISIBLE, enable);
+        HeldGearAnimation.Play(animator, Object, enable, animate);
     }
 
     public void OnSpawn()

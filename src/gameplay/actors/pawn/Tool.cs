@@ -63,16 +63,7 @@ public sealed class Tool : Component, IPoolable
         }
 
         active = enable;
-        var shown = animator != null && Object.ActiveInHierarchy;
-        if (shown && animate)
-        {
-            animator!.SetTrigger(enable ? AnimHash.APPEAR : AnimHash.DISAPPEAR);
-        }
-
-        if (shown)
-        {
-            animator!.SetBool(AnimHash.VISIBLE, enable);
-        }
+        HeldGearAnimation.Play(animator, Object, enable, animate);
 
         if (!enable)
         {
