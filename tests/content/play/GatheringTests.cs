@@ -32,6 +32,9 @@ public sealed class GatheringTests
         using var game = TestGame.Start();
         game.StartPlaying();
         var node = Nearest(type);
+        Assert.Same(node.Object, node.collider?.Object);
+        Assert.Contains(node.Object, TestGame.Level.levelElementObjects);
+        Assert.True(node.Initialized, "the level did not wake the node");
         game.WalkTo(node.Transform.Position, Reach, 20);
         game.Release();
         game.RunUntil(() => Save.ItemData.GetResource(type, true).amount >= 3, 6);
