@@ -13,6 +13,7 @@ public sealed class LevelBuilder
 {
     readonly List<GroundTile> tiles = [];
     readonly List<Prop?> props = [];
+    readonly List<ResourceType> madeHere = [];
 
     public LevelBuilder(string name)
     {
@@ -94,6 +95,9 @@ public sealed class LevelBuilder
         return node;
     }
 
+    /// <summary>Kinds the planet yields without a node (products of its buildings), so their counters may show.</summary>
+    public void MadeOnPlanet(params ResourceType[] types) => madeHere.AddRange(types);
+
     /// <summary>A still framing of a state, standing at <paramref name="position"/> and looking at <paramref name="target"/>.</summary>
     public VirtualCamera Camera(GameState state, Vector3 position, Vector3 target, Vector3 up, float fieldOfView, RangeF fog)
     {
@@ -145,7 +149,7 @@ public sealed class LevelBuilder
             }
         }
 
-        var kinds = new List<ResourceType>();
+        var kinds = new List<ResourceType>(madeHere);
         foreach (var resource in Root.GetComponentsInChildren<Resource>(true))
         {
             if (resource.ResourceData is { } data && !kinds.Contains(data.Type))

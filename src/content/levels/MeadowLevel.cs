@@ -79,6 +79,7 @@ public static class MeadowLevel
             }
         }
 
+        level.MadeOnPlanet(ResourceType.Plank);
         var spawn = meadow.Spawn;
         var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
         var away = Vector3.Cross(right, spawn.Up);

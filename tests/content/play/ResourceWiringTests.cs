@@ -4,13 +4,15 @@ namespace Orbwright.Content.Tests.Play;
 public sealed class ResourceWiringTests
 {
     [Fact]
-    public void EveryResourceHasItsIconBothWaysAndOneItemSharedWithItsProduct()
+    public void EveryResourceIsOnTheMeadowWithItsIconBothWaysAndOneItemSharedWithItsProduct()
     {
         using var game = TestGame.Start();
+        game.StartPlaying();
         var levels = AssetManager.LevelDefinitions!;
         Assert.NotEmpty(levels.resources);
         foreach (var resource in levels.resources)
         {
+            Assert.Contains(resource.type, TestGame.Level.resourceTypesOnPlanet);
             Assert.NotNull(resource.sprite);
             Assert.True(TextSprites.Contains(resource.spriteAsset), resource.key);
             Assert.True(TextSprites.Contains(resource.spriteAsset + "Overlay"), resource.key);
