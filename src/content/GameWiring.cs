@@ -2,7 +2,7 @@ namespace Orbwright.Content;
 
 /// <summary>
 /// Completes the registries with what content builds: the hero's body and figure, the templates of
-/// every tool and armour piece, and the popups that rise over the world.
+/// every tool and armour piece, the flying items and icons of the resources, and the popups that rise over the world.
 /// </summary>
 public static class GameWiring
 {
@@ -19,6 +19,8 @@ public static class GameWiring
         }
 
         GearTemplates.Wire(assets);
+        ItemTemplates.Wire(definitions.Levels);
+        ResourceSprites.Wire(definitions.Levels);
         InfoPopups.Wire(definitions);
     }
 }

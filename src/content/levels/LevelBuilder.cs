@@ -13,6 +13,7 @@ public sealed class LevelBuilder
 {
     readonly List<GroundTile> tiles = [];
     readonly List<Prop?> props = [];
+    readonly List<ResourceType> madeHere = [];
 
     public LevelBuilder(string name)
     {
@@ -77,6 +78,26 @@ public sealed class LevelBuilder
         return prop;
     }
 
+    /// <summary>
+    /// A gatherable node where a dressing prop stood: the node takes the prop's place, turn and size, and
+    /// the prop goes. The node is listed with the level's elements when the level is built.
+    /// </summary>
+    public Resource Node(SceneObject standIn, NodeKind kind, ResourceData? data)
+    {
+        ArgumentNullException.ThrowIfNull(standIn);
+        var node = NodeTemplates.Node(kind, data);
+        var from = standIn.Transform;
+        node.Transform.SetParent(from.Parent, false);
+        node.Transform.LocalPosition = from.LocalPosition;
+        node.Transform.LocalRotation = from.LocalRotation;
+        node.Transform.LocalScale = from.LocalScale;
+        SceneObject.DestroyImmediate(standIn);
+        return node;
+    }
+
+    /// <summary>Kinds the planet yields without a node (products of its buildings), so their counters may show.</summary>
+    public void MadeOnPlanet(params ResourceType[] types) => madeHere.AddRange(types);
+
     /// <summary>A still framing of a state, standing at <paramref name="position"/> and looking at <paramref name="target"/>.</summary>
     public VirtualCamera Camera(GameState state, Vector3 position, Vector3 target, Vector3 up, float fieldOfView, RangeF fog)
     {
@@ -128,7 +149,7 @@ public sealed class LevelBuilder
             }
         }
 
-        var kinds = new List<ResourceType>();
+        var kinds = new List<ResourceType>(madeHere);
         foreach (var resource in Root.GetComponentsInChildren<Resource>(true))
         {
             if (resource.ResourceData is { } data && !kinds.Contains(data.Type))

@@ -1,11 +1,12 @@
+using Orbwright.Game;
 using Orbwright.Presentation;
 using Orbwright.World;
 
 namespace Orbwright.Content;
 
 /// <summary>
-/// Level 0, the meadow: the meadow planet with its sea, beaches, grass and hills, trees and rocks as
-/// props, the hero starting on the top tile facing away from the camera, a menu framing of the whole
+/// Level 0, the meadow: the meadow planet with its sea, beaches, grass and hills, trees to chop and rocks
+/// to mine, the hero starting on the top tile facing away from the camera, a menu framing of the whole
 /// planet and the play camera of the art. No shark swims here.
 /// </summary>
 public static class MeadowLevel
@@ -34,6 +35,13 @@ public static class MeadowLevel
 
     public static Template<Level> Template() => new(Key, Build);
 
+    /// <summary>Trees give wood, rocks stone; without registries (a bare scene) the nodes give nothing.</summary>
+    static ResourceData? ResourceOf(NodeKind kind)
+    {
+        var key = kind is NodeKind.Oak or NodeKind.Pine ? Economy.Wood : Economy.Rock;
+        return AssetManager.LevelDefinitions?.resources.Find(r => r.key == key);
+    }
+
     static Level Build()
     {
         var level = new LevelBuilder("Meadow");
@@ -61,9 +69,17 @@ public static class MeadowLevel
 
         foreach (var prop in meadow.Props)
         {
-            level.Prop(prop.Object, prop.Kind);
+            if (NodeTemplates.KindOf(prop.Kind) is { } kind)
+            {
+                level.Node(prop.Object, kind, ResourceOf(kind));
+            }
+            else
+            {
+                level.Prop(prop.Object, prop.Kind);
+            }
         }
 
+        level.MadeOnPlanet(ResourceType.Plank);
         var spawn = meadow.Spawn;
         var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
         var away = Vector3.Cross(right, spawn.Up);

@@ -11,6 +11,9 @@ public static class Economy
     public const string Plank = "Plank";
     public const string Sawmill = "Sawmill";
 
+    /// <summary>Rock shows the stone icon, inline and on its counter.</summary>
+    const string StoneIcon = "Stone";
+
     const float WoodHealth = 6f;
     const float RockHealth = 8f;
     const float RegrowSeconds = 10f;
@@ -21,8 +24,8 @@ public static class Economy
 
     public static List<ResourceData> Resources() =>
     [
-        Gathered(Wood, ResourceType.Wood, ToolType.Axe, WoodHealth),
-        Gathered(Rock, ResourceType.Rock, ToolType.Pickaxe, RockHealth),
+        Gathered(Wood, ResourceType.Wood, ToolType.Axe, WoodHealth, Wood),
+        Gathered(Rock, ResourceType.Rock, ToolType.Pickaxe, RockHealth, StoneIcon),
         new ResourceData { key = Plank, type = ResourceType.Plank, toolType = ToolType.None, spriteAsset = Plank },
     ];
 
@@ -73,7 +76,7 @@ public static class Economy
         ];
     }
 
-    static ResourceData Gathered(string key, ResourceType type, ToolType tool, float health) => new()
+    static ResourceData Gathered(string key, ResourceType type, ToolType tool, float health, string sprite) => new()
     {
         key = key,
         type = type,
@@ -82,7 +85,7 @@ public static class Economy
         health = new RangeF(health, health),
         regenerationRate = new RangeF(RegrowSeconds, RegrowSeconds),
         resourcesPerDamage = new RangeF(1f, 1f),
-        spriteAsset = key,
+        spriteAsset = sprite,
     };
 
     static ResourceData Find(List<ResourceData> resources, string key) =>

@@ -14,23 +14,69 @@ public sealed class WalkTests(Xunit.Abstractions.ITestOutputHelper output)
 
     static float Feet => TestGame.Player.Transform.Position.Length() - MeadowPlanetBuilder.Radius;
 
-    /// <summary>Drags toward each point in turn, checking every frame that the hero stays on the surface.</summary>
+    /// <summary>Less ground than this covered in <see cref="StuckSeconds"/> means a tree or rock is in the way.</summary>
+    const float StuckDistance = 0.3f;
+    const double StuckSeconds = 0.5;
+    const double SidestepSeconds = 0.5;
+
+    /// <summary>
+    /// Drags toward each point in turn, checking every frame that the hero stays on the surface. Walked into
+    /// a tree or rock, it steps aside as a player would, alternating sides, and goes on.
+    /// </summary>
     static void Visit(TestGame game, IEnumerable<Vector3> points, double perLeg)
     {
+        int side = 1;
         foreach (var point in points)
         {
-            double elapsed = 0;
+            double elapsed = 0, sinceCheck = 0, sidestep = 0;
+            var checkedAt = TestGame.Player.Transform.Position;
             while (Apart(TestGame.Player.Transform.Position, point) > 1.5f)
             {
                 Assert.True(elapsed < perLeg, $"stuck at {TestGame.Player.Transform.Position} on the way to {point}");
-                game.DragToward(point);
+                if (sidestep > 0)
+                {
+                    var toward = ScreenToward(point);
+                    game.DragAlong(new Vector2(-toward.Y, toward.X) * side);
+                    sidestep -= Clock.DeltaTime;
+                }
+                else
+                {
+                    game.DragToward(point);
+                }
+
                 game.Step();
                 elapsed += Clock.DeltaTime;
+                sinceCheck += Clock.DeltaTime;
                 Assert.InRange(Feet, LowestFeet, HighestFeet);
+                if (sinceCheck >= StuckSeconds)
+                {
+                    if (sidestep <= 0 && Apart(checkedAt, TestGame.Player.Transform.Position) < StuckDistance)
+                    {
+                        sidestep = SidestepSeconds;
+                        side = -side;
+                    }
+
+                    checkedAt = TestGame.Player.Transform.Position;
+                    sinceCheck = 0;
+                }
             }
         }
 
         game.Release();
+    }
+
+    /// <summary>The screen direction from the hero toward a point, as the harness drags it.</summary>
+    static Vector2 ScreenToward(Vector3 target)
+    {
+        var hero = TestGame.Camera.WorldToScreenPoint(TestGame.Player.Transform.Position);
+        var goal = TestGame.Camera.WorldToScreenPoint(target);
+        var along = new Vector2(goal.X - hero.X, goal.Y - hero.Y);
+        if (goal.Z < 0f)
+        {
+            along = -along;
+        }
+
+        return along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitY;
     }
 
     [Theory]
