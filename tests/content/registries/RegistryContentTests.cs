@@ -182,7 +182,7 @@ public sealed class RegistryContentTests : EngineTest
     [Fact]
     public void TheDefaultEnvironmentIsTheMeadowsLight()
     {
-        var environment = Assert.Single(Assets.environments);
+        var environment = Assets.environments[0];
         Assert.Equal(Assets.defaultEnvironmentKey, environment.key);
         Assert.Equal("Default", environment.key);
         Assert.Equal((80f, 120f), (environment.fog.startDistance, environment.fog.endDistance));

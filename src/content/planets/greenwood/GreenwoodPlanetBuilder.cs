@@ -32,8 +32,8 @@ public static class GreenwoodPlanetBuilder
     public static readonly GroundColours Colours = new(
         Sand: Tint.Hex("C9C27A"),
         SandLight: Tint.Hex("DAD592"),
-        Grass: Tint.Hex("3F9C4A"),
-        GrassLight: Tint.Hex("55AE4E"),
+        Grass: Tint.Hex("38903F"),
+        GrassLight: Tint.Hex("4AA147"),
         Hill: Tint.Hex("2B8048"),
         HillLight: Tint.Hex("3A9150"),
         Peak: Tint.Hex("1E6548"),
