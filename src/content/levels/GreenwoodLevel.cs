@@ -89,7 +89,7 @@ public static partial class GreenwoodLevel
         var spawn = world.Spawn;
         var (_, away) = GreenwoodPlanetBuilder.Frame(spawn.Up);
         level.Spawn(grounds[spawn.Index], spawn.Center, spawn.Up, away);
-        Sites(level, forest, grounds);
+        Sites(level, forest);
 
         level.Sunlight(GreenwoodPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
