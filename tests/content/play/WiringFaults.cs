@@ -190,6 +190,8 @@ internal sealed class WiringFaults
         foreach (var portal in All<Portal>())
         {
             var name = "portal " + portal.Name;
+            // A rocket's portal is its way on: the launch calls it, and nobody walks into it.
+            if (portal.Object.GetComponent<RocketLauncher>() != null) continue;
             Controller(portal.animator, name, [("Open", AnimatorParameterKind.Trigger)]);
             if (!portal.interactable.Enabled) Fault($"{name} has no interactable to walk into");
             else TouchedThroughAChild(portal, portal.interactable.Value, name);
@@ -243,7 +245,7 @@ internal sealed class WiringFaults
         if (element.Object.GetComponent<Collider>() != null) Fault($"{name} has a collider on its own object");
         if (interactable == null) Fault($"{name} has no interactable");
         else if (interactable == element.Object || !interactable.Transform.IsChildOf(element.Transform)) Fault($"{name}: its interactable is not a child");
-        else if (interactable.GetComponent<Collider>() == null || interactable.Layer != PhysicsLayers.Interactable) Fault($"{name}: its interactable has no collider on the interactable layer");
+        else if (!Array.Exists(interactable.GetComponentsInChildren<Collider>(true), c => c.Object.Layer == PhysicsLayers.Interactable)) Fault($"{name}: its interactable has no collider on the interactable layer");
     }
 
     AnimatorController? Controller(Animator? animator, string name, (string Name, AnimatorParameterKind Kind)[] parameters)
