@@ -60,30 +60,33 @@ public sealed partial class Bot
         var ui = refinery.refineryUI ?? throw new BotStuckException($"{refinery.Name} has no panel to press");
         Walker.WalkTo(PadOf(refinery.interactable, refinery), PadReach, () => BotEyes.Touching(refinery), WalkLimit, refinery);
         int done = 0;
-        while (done < times)
+        // A press the backpack cannot pay (the price rises with the tier) ends the visit; the planner gathers more.
+        while (done < times && ui.resourcesAvailable)
         {
             bool max = times - done > 1 && ui.multipleAvailable && ui.maxAmount <= times - done;
             var button = (max ? ui.refineMaxButton : ui.refineSingleButton) ?? throw new BotStuckException($"{refinery.Name} has no refine button");
             int presses = max ? ui.maxAmount : 1;
-            Press(refinery, ui, button);
+            Press(refinery, ui, button, max ? ui.refineMaxAnimator : ui.refineSingleAnimator);
             done += presses;
         }
     }
 
     /// <summary>Taps a refine button until its price leaves the backpack, then waits for what was thrown to land.</summary>
-    void Press(Refinery refinery, RefineryUI ui, SceneObject button)
+    void Press(Refinery refinery, RefineryUI ui, SceneObject button, Animator? shows)
     {
         var visibleSince = double.MaxValue;
         WaitUntil(
             () =>
             {
-                bool shown = button.ActiveInHierarchy && ui.buttonsEnabled && (ui.refineSingleAnimator?.GetBool(AnimHash.VISIBLE) ?? true);
+                bool shown = button.ActiveInHierarchy && ui.buttonsEnabled && (shows?.GetBool(AnimHash.VISIBLE) ?? true);
                 visibleSince = shown ? Math.Min(visibleSince, Played) : double.MaxValue;
                 return shown && Played - visibleSince >= ButtonSettle;
             },
             10,
             $"the refine button of {refinery.Name} to show");
-        var rect = button.GetComponent<RectTransform>() ?? throw new BotStuckException($"the refine button of {refinery.Name} has no rectangle");
+        // What takes the tap may be a child of the object the panel shows and hides.
+        var rect = (button.GetComponentInChildren<Button>() is { } pressable ? pressable.GetComponent<RectTransform>() : button.GetComponent<RectTransform>())
+            ?? throw new BotStuckException($"the refine button of {refinery.Name} has no rectangle");
         int queued = refinery.AmountQueued;
         int price = PriceOwned(ui);
         for (int tries = 1; PriceOwned(ui) == price && price > 0; tries++)

@@ -11,14 +11,14 @@ public sealed class BotGatheringTests(Xunit.Abstractions.ITestOutputHelper outpu
         var bot = new Testing.Bot(game);
         try
         {
-            bot.Achieve(new OwnGoal(ResourceType.Wood, 15), 120);
-            bot.Achieve(new OwnGoal(ResourceType.Rock, 8), 120);
+            bot.Achieve(new OwnGoal(ResourceType.Wood, 30), 200);
+            bot.Achieve(new OwnGoal(ResourceType.Rock, 16), 200);
         }
         finally
         {
             output.WriteLine(string.Join('\n', bot.Journal));
         }
 
-        Assert.True(Save.ItemData.GetResource(ResourceType.Wood, false).amount >= 15);
+        Assert.True(Save.ItemData.GetResource(ResourceType.Wood, false).amount >= 30);
     }
 }
