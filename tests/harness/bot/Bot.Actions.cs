@@ -10,6 +10,7 @@ public sealed partial class Bot
     const double HitPause = 3;
     const int Nudges = 3;
     const double NudgeSeconds = 0.2;
+    const double ShunSeconds = 60;
 
     /// <summary>A world button is tapped once it has been visible this long: its show has played by then.</summary>
     const double ButtonSettle = 0.5;
@@ -34,10 +35,12 @@ public sealed partial class Bot
             {
                 if (++nudges > Nudges)
                 {
+                    // Something keeps the swings off this node: try others for a while.
+                    shunned[node] = Played + ShunSeconds;
                     return;
                 }
 
-                Walker.WalkTo(node.Transform.Position, NodeReach * 0.5f, null, NudgeSeconds * 10, node);
+                Walker.TryWalkTo(node.Transform.Position, NodeReach * 0.5f, null, NudgeSeconds * 10, node);
                 lastHit = Played;
             }
 
@@ -116,7 +119,13 @@ public sealed partial class Bot
     {
         Walker.WalkTo(entrance, 0.3f, started, WalkLimit, through);
         WaitUntil(started, 5, "the way out to start");
-        WaitUntil(() => LevelManager.I?.CurrentLevel is { } now && now.Index == level && TestGame.Playing, 90, $"play on level {level}");
+        WaitUntil(() => LevelManager.I?.CurrentLevel is { Index: var now } && now == level && (TestGame.Playing || TestGame.InMenu), 90, $"level {level}");
+
+        // A new planet opens on its menu, and a tap starts play there.
+        if (!TestGame.Playing)
+        {
+            Game.StartPlaying();
+        }
     }
 
     static Vector3 Ladder(RocketLauncher rocket) => rocket.wayPoints is [{ } foot, ..] ? foot.Position : rocket.Transform.Position;

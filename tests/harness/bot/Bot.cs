@@ -4,7 +4,7 @@ using Orbwright.World;
 namespace Orbwright.Testing;
 
 /// <summary>
-/// A player for the tests. It reads the level through <see cref="BotPlanner"/> to choose what to do
+/// A player for the tests. It reads the level through a <see cref="BotPlanner"/> to choose what to do
 /// next and does it with touches alone: drags to walk, taps on the world's buttons. All its waiting is
 /// on game time, against one budget per goal.
 /// </summary>
@@ -19,6 +19,7 @@ public sealed partial class Bot(TestGame game)
     const double WalkLimit = 90;
     const double StepOffSeconds = 0.6;
 
+    readonly Dictionary<Component, double> shunned = new(ReferenceEqualityComparer.Instance);
     double deadline = double.MaxValue;
 
     public TestGame Game { get; } = game;
@@ -34,13 +35,15 @@ public sealed partial class Bot(TestGame game)
 
     BotWalker Walker => field ??= new BotWalker(this);
 
+    BotPlanner Planner => field ??= new BotPlanner(Shunned);
+
     /// <summary>Plays until the goal holds, failing after <paramref name="within"/> game seconds.</summary>
     public void Achieve(Goal goal, double within)
     {
         deadline = Played + within;
         try
         {
-            while (BotPlanner.Next(goal) is { } action)
+            while (Planner.Next(goal) is { } action)
             {
                 Journal.Add($"{Played,7:F1} s  {goal}: {action}");
                 Perform(action);
@@ -53,6 +56,9 @@ public sealed partial class Bot(TestGame game)
             Game.Release();
         }
     }
+
+    /// <summary>What the player gave up on a short while ago, such as a node its swings never reached.</summary>
+    bool Shunned(Component what) => shunned.TryGetValue(what, out double until) && Played < until;
 
     /// <summary>One frame, counted against the goal's budget.</summary>
     public void Step()
@@ -75,12 +81,17 @@ public sealed partial class Bot(TestGame game)
         {
             if (Played > until)
             {
-                throw new TimeoutException($"Waited {within} s for {what}. The player did:\n{string.Join('\n', Journal)}");
+                throw new TimeoutException($"Waited {within} s for {what}; {Situation()}. The player did:\n{string.Join('\n', Journal)}");
             }
 
             Step();
         }
     }
+
+    /// <summary>Where the game stands, for a failure's message.</summary>
+    static string Situation() =>
+        $"the game is in {GameManager.I?.currentGameState} (started {GameManager.I?.GameStarted}, paused {GameManager.I?.paused}) "
+        + $"on level {LevelManager.I?.CurrentLevel?.Index} ({LevelManager.I?.CurrentLevel?.Name}), saved level {Save.GameData.currentLevel}";
 
     public void Perform(BotAction action)
     {

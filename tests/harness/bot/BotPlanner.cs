@@ -9,14 +9,15 @@ namespace Orbwright.Testing;
 /// tool) or a refinery (which needs its site built and its price owned), a tool from a stash or a
 /// smith, and the next level from a portal or the rocket, once their sites are built.
 /// </summary>
-public static class BotPlanner
+/// <remarks>Nodes the player gave up on are passed over while others of their kind stand.</remarks>
+public sealed class BotPlanner(Func<Component, bool> shunned)
 {
     const int DeepestChain = 12;
 
     /// <summary>The action that brings the goal nearer; null once it holds.</summary>
-    public static BotAction? Next(Goal goal) => Next(goal, []);
+    public BotAction? Next(Goal goal) => Next(goal, []);
 
-    static BotAction? Next(Goal goal, List<Goal> chain)
+    BotAction? Next(Goal goal, List<Goal> chain)
     {
         if (chain.Count > DeepestChain || chain.Contains(goal))
         {
@@ -41,7 +42,7 @@ public static class BotPlanner
         }
     }
 
-    static BotAction? Own(OwnGoal goal, List<Goal> chain)
+    BotAction? Own(OwnGoal goal, List<Goal> chain)
     {
         int missing = goal.Amount - BotEyes.Owned(goal.Type);
         if (missing <= 0)
@@ -83,7 +84,7 @@ public static class BotPlanner
         return Refine(goal, missing, chain);
     }
 
-    static BotAction? Gather(OwnGoal goal, List<Resource> nodes, List<Goal> chain)
+    BotAction? Gather(OwnGoal goal, List<Resource> nodes, List<Goal> chain)
     {
         var data = nodes[0].ResourceData!;
         int tier = BotEyes.ToolTierOf(nodes[0]);
@@ -95,10 +96,15 @@ public static class BotPlanner
         var standing = new List<Resource>();
         foreach (var node in nodes)
         {
-            if (BotEyes.Standing(node))
+            if (BotEyes.Standing(node) && !shunned(node))
             {
                 standing.Add(node);
             }
+        }
+
+        if (standing.Count == 0)
+        {
+            standing.AddRange(nodes.FindAll(BotEyes.Standing));
         }
 
         if (BotEyes.Nearest(standing, BotEyes.Hero) is { } nearest)
@@ -109,7 +115,7 @@ public static class BotPlanner
         return new WaitAction($"a {goal.Type} node to grow back", () => nodes.Exists(BotEyes.Standing), 60);
     }
 
-    static BotAction? Refine(OwnGoal goal, int missing, List<Goal> chain)
+    BotAction? Refine(OwnGoal goal, int missing, List<Goal> chain)
     {
         Refinery? maker = null;
         foreach (var refinery in BotEyes.Refineries)
@@ -130,7 +136,7 @@ public static class BotPlanner
     }
 
     /// <summary>Refines at a refinery: its site built first, then its price in the backpack, then the presses.</summary>
-    static BotAction? RefineAt(Refinery refinery, int times, List<Goal> chain)
+    BotAction? RefineAt(Refinery refinery, int times, List<Goal> chain)
     {
         if (!refinery.Active)
         {
@@ -178,7 +184,7 @@ public static class BotPlanner
         return true;
     }
 
-    static BotAction? Tool(ToolGoal goal, List<Goal> chain)
+    BotAction? Tool(ToolGoal goal, List<Goal> chain)
     {
         if (BotEyes.ToolLevel(goal.Type) >= goal.Level)
         {
@@ -221,7 +227,7 @@ public static class BotPlanner
         return RefineAt(smith, 1, chain);
     }
 
-    static BotAction? Build(BuildGoal goal, List<Goal> chain)
+    BotAction? Build(BuildGoal goal, List<Goal> chain)
     {
         var site = goal.Site;
         if (site.Completed)
@@ -281,7 +287,7 @@ public static class BotPlanner
             : new DeliverAction(site);
     }
 
-    static BotAction? Travel(LevelGoal goal, List<Goal> chain)
+    BotAction? Travel(LevelGoal goal, List<Goal> chain)
     {
         if (BotEyes.Level.Index == goal.Index)
         {

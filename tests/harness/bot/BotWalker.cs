@@ -35,6 +35,15 @@ public sealed class BotWalker(Bot bot)
     /// </summary>
     public void WalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, IInteractable? goingTo = null)
     {
+        if (!TryWalkTo(target, reach, arrived, within, goingTo))
+        {
+            throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}).");
+        }
+    }
+
+    /// <summary>As <see cref="WalkTo"/>, but false when the time is up before the hero gets there.</summary>
+    public bool TryWalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, IInteractable? goingTo = null)
+    {
         double until = bot.Played + within;
         var path = Plan(target, goingTo);
         int next = 0, side = 1, stucks = 0;
@@ -45,7 +54,7 @@ public sealed class BotWalker(Bot bot)
             if (bot.Played > until)
             {
                 Game.Release();
-                throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}).");
+                return false;
             }
 
             while (next < path.Count && BotEyes.Apart(BotEyes.Hero, path[next]) < PassReach)
@@ -89,6 +98,7 @@ public sealed class BotWalker(Bot bot)
         }
 
         Game.Release();
+        return true;
     }
 
     /// <summary>Drags away from a point for a moment, to step off a pad or out of a stash.</summary>
