@@ -109,7 +109,8 @@ public sealed partial class Bot
 
     void Collect(Pickup stash, Refinery? filler)
     {
-        Walker.WalkTo(stash.Transform.Position, PadReach, () => stash.Empty || BotEyes.Touching(stash), WalkLimit, stash);
+        // An empty stash whose refinery is still at work fills up later: go and stand at it all the same.
+        Walker.WalkTo(stash.Transform.Position, PadReach, () => (stash.Empty && (filler == null || filler.AmountQueued == 0)) || BotEyes.Touching(stash), WalkLimit, stash);
         WaitUntil(() => (stash.Empty || stash.Completed) && (filler == null || filler.AmountQueued == 0), 60, $"{stash.Name} to be collected");
         WaitUntil(() => stash.Empty || stash.Completed, 5, $"the last of {stash.Name}");
     }

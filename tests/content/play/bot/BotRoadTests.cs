@@ -25,7 +25,7 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(TestGame.Playing);
     }
 
-    [Fact(Skip = "Greenwood, level 1, is not in the game yet: the rocket lands on a stand-in planet without smiths")]
+    [Fact]
     public void PlaysFromAnEmptyDataFolderToABetterAxeOnGreenwood()
     {
         using var game = TestGame.Start(StepsPerSecond);
@@ -33,8 +33,8 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
         var bot = new Testing.Bot(game);
         Play(bot, new LevelGoal(1), new ToolGoal(ToolType.Axe, 1));
         Assert.Equal(1, TestGame.Level.Index);
-        Assert.Equal(ToolType.Axe, BotEyes.ToolInHand?.Type);
-        Assert.True(BotEyes.ToolInHand?.Level >= 1, $"the hero holds {BotEyes.ToolInHand?.Key}");
+        // Between swings the axe is put away; the one the hero takes out is the inventory's.
+        Assert.True(BotEyes.ToolLevel(ToolType.Axe) >= 1, $"the hero's axe is of level {BotEyes.ToolLevel(ToolType.Axe)}");
     }
 
     [Fact]
