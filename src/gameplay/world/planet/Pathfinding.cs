@@ -13,6 +13,9 @@ public class Pathfinding : Component
 
     public bool Initialized { get; private set; }
 
+    /// <summary>The route between two points over the graph; nothing until the graph is searched.</summary>
+    public Vector3[]? FindPath(Vector3 startPoint, Vector3 endPoint) => null;
+
     public void Initialize(Level level, bool force)
     {
         ArgumentNullException.ThrowIfNull(level);
