@@ -136,6 +136,73 @@ internal static class PhysicsQueries
         return hits.Count;
     }
 
+    /// <summary>
+    /// A sweep against the solver as it stands, for callers that cast many balls over a scene that does not
+    /// change meanwhile and brought it up to date once. Triangles that lie clear of the swept ball are
+    /// passed over before the exact test, which is what makes thousands of such casts affordable.
+    /// </summary>
+    public static int SweepSynced(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerQuery triggers)
+    {
+        hits.Clear();
+        if (PhysicsWorld.Current is not { } world || !Normalize(direction, out var dir) || !(maxDistance >= 0) || !(radius > 0))
+        {
+            return 0;
+        }
+        var withTriggers = Physics.HitsTriggers(triggers);
+        var length = MathF.Min(maxDistance, LongestSweep);
+        var end = origin + dir * length;
+        var reach = new Vector3(radius);
+        var box = new JBoundingBox((Vector3.Min(origin, end) - reach).ToJ(), (Vector3.Max(origin, end) + reach).ToJ());
+        candidates.Clear();
+        world.DynamicTree.Query(candidates, box);
+        var ball = SupportPrimitives.CreateSphere(radius);
+        var o = origin.ToJ();
+        var d = dir.ToJ();
+        var still = JQuaternion.Identity;
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not IColliderPart { Owner: var collider } || !Accepts(collider, mask, withTriggers))
+            {
+                continue;
+            }
+            if (candidate is ColliderTriangle triangle && ClearOfSweep(triangle, origin, dir, length, radius))
+            {
+                continue;
+            }
+            var shape = (RigidBodyShape)candidate;
+            if (!shape.Sweep(ball, still, o, d, out _, out var pointB, out var normal, out var lambda) || lambda > length)
+            {
+                continue;
+            }
+            if (lambda <= 0)
+            {
+                Offer(new RayHit { Collider = collider, Point = Vector3.Zero, Normal = -dir, Distance = 0 });
+            }
+            else
+            {
+                var n = -normal.ToV();
+                Offer(new RayHit { Collider = collider, Point = pointB.ToV(), Normal = Normalize(n, out var unit) ? unit : -dir, Distance = lambda });
+            }
+        }
+        candidates.Clear();
+        hits.Sort(byDistance);
+        return hits.Count;
+    }
+
+    /// <summary>Whether the triangle's bounding ball stays farther from the swept segment than the swept ball reaches.</summary>
+    private static bool ClearOfSweep(ColliderTriangle triangle, Vector3 origin, Vector3 dir, float length, float radius)
+    {
+        triangle.GetWorldVertices(out var ja, out var jb, out var jc);
+        var a = ja.ToV();
+        var b = jb.ToV();
+        var c = jc.ToV();
+        var middle = (a + b + c) / 3f;
+        var bound = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, middle), MathF.Max(Vector3.DistanceSquared(b, middle), Vector3.DistanceSquared(c, middle))));
+        var along = Math.Clamp(Vector3.Dot(middle - origin, dir), 0f, length);
+        var gap = bound + radius + 1e-3f;
+        return Vector3.DistanceSquared(origin + dir * along, middle) > gap * gap;
+    }
+
     /// <summary>Nearest fixed or kinematic solid surface that a body's centre crosses along a step's motion.</summary>
     public static bool FirstBlocker(RigidBody body, Vector3 origin, Vector3 dir, float length, out float distance, out Vector3 normal)
     {
