@@ -38,9 +38,6 @@ public partial class Pathfinding
 
     public bool Initialized => initialized;
 
-    /// <summary>The route between two points over the graph; nothing until the graph is searched.</summary>
-    public Vector3[]? FindPath(Vector3 startPoint, Vector3 endPoint) => null;
-
     public void Initialize(Level level, bool force)
     {
         ArgumentNullException.ThrowIfNull(level);
