@@ -58,12 +58,13 @@ public abstract class NpcTest : FlowTest
         RunUntil(() => Manager.GameStarted, 2);
     }
 
-    /// <summary>Reloads the game scene, as a relaunch or a level restart does, and waits for play to begin again.</summary>
+    /// <summary>Reloads the game scene, as a relaunch or a level restart does, and starts play again.</summary>
     protected void Restart()
     {
         Manager.RestartScene("", null);
         WaitForReload();
-        RunUntil(() => Manager.GameStarted, 3);
+        Manager.StartGame(0f);
+        RunUntil(() => Manager.GameStarted, 2);
     }
 
     /// <summary>Sets a pawn down at a point, body and skin together.</summary>
