@@ -78,7 +78,21 @@ public abstract class NpcTest : FlowTest
         pawn.Skin?.Transform.SetPositionAndRotation(to.Position, to.Rotation);
     }
 
-    private NPCData Kind<T>(string name, Gang gang, PawnType type)
+    /// <summary>Sets a pawn down at a point facing another, body and skin together.</summary>
+    protected static void Teleport(Pawn pawn, Vector3 at, Vector3 facing)
+    {
+        ArgumentNullException.ThrowIfNull(pawn);
+        var up = Vector3.Normalize(at);
+        var rotation = Rotations.LookRotation(Vector3.Normalize(Vectors.ProjectOnPlane(facing - at, up)), up);
+        pawn.Transform.SetPositionAndRotation(at, rotation);
+        pawn.Rigidbody.Position = at;
+        pawn.Rigidbody.Rotation = rotation;
+        pawn.Rigidbody.Velocity = Vector3.Zero;
+        pawn.Skin?.Transform.SetPositionAndRotation(at, rotation);
+    }
+
+    /// <summary>A kind of non-player pawn: 30 health, a sword, quick to speed up and to head home.</summary>
+    protected NPCData Kind<T>(string name, Gang gang, PawnType type, Action<SceneObject>? extra = null)
         where T : NPC, new()
     {
         var data = new NPCData
@@ -86,7 +100,7 @@ public abstract class NpcTest : FlowTest
             pawnName = name,
             type = type,
             gang = gang,
-            template = NonPlayerTemplate.Of<T>(name),
+            template = NonPlayerTemplate.Of<T>(name, extra),
             skinTemplate = Hero.SkinTemplate,
             healthRange = new RangeF(30f, 30f),
             combatStunDuration = 0f,
