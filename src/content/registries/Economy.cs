@@ -22,6 +22,14 @@ public static class Economy
     const int SawmillAdPlanks = 5;
     const float SmartRewardShare = 0.5f;
 
+    /// <summary>The meadow's road: what each of its sites asks for, stage by stage.</summary>
+    public const int MeadowFirstStepWood = 5;
+    public const int MeadowSecondStepWood = 8;
+    public static readonly int[] MeadowSawmillWood = [8, 12, 16];
+    public static readonly int[] MeadowBridgePlanks = [4, 6];
+    public static readonly int[] MeadowRocketPlanks = [4, 6, 6];
+    public static readonly int[] MeadowRocketStone = [6, 8, 10];
+
     public static List<ResourceData> Resources() =>
     [
         Gathered(Wood, ResourceType.Wood, ToolType.Axe, WoodHealth, Wood),

@@ -34,14 +34,15 @@ public static class MeadowPlanetBuilder
         _ => BiomeType.Mountains,
     };
 
-    public static MeadowPlanet Build(string name = "Meadow planet")
+    /// <summary>The planet; trees and rocks keep off <paramref name="clear"/> tiles, and <paramref name="rocks"/> tiles get a rock each.</summary>
+    public static MeadowPlanet Build(string name = "Meadow planet", IReadOnlyCollection<int>? clear = null, IReadOnlyCollection<int>? rocks = null)
     {
         var root = new SceneObject(name);
         var grid = Cut(root);
         var tiles = Survey(grid);
         var spawn = Shape(tiles);
         MeadowMeshes.Dress(root, tiles);
-        var props = MeadowDressing.Scatter(root, tiles, spawn);
+        var props = MeadowDressing.Scatter(root, tiles, spawn, clear, rocks);
         var clouds = MeadowClouds.Build(root);
         return new MeadowPlanet { Root = root, Grid = grid, Tiles = tiles, Props = props, Clouds = clouds, Spawn = spawn };
     }
