@@ -36,14 +36,14 @@ public static class PawnLineup
                 continue;
             int row = i / PerRow, column = i % PerRow;
             int inRow = row == 0 ? PerRow : kinds.Length - PerRow;
-            var at = Only != null ? Vector3.Zero : new Vector3((column - (inRow - 1) / 2f) * Spacing, 0f, row * -4.2f);
+            var at = Only != null ? Vector3.Zero : new Vector3((column - (inRow - 1) / 2f) * Spacing, 0f, row * -5.5f);
             Place(kinds[i], at);
         }
         var sun = MeadowTestScene.Sun();
         sun.Rotation = Rotations.LookRotation(-Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f)), Vector3.UnitY);
         var camera = MeadowTestScene.Camera();
         bool close = Only != null;
-        camera.Transform.Position = close ? new Vector3(2.5f, 3.6f, 8.5f) : new Vector3(0f, 14f, 30f);
+        camera.Transform.Position = close ? new Vector3(2.5f, 3.6f, 8.5f) : new Vector3(0f, 17f, 27f);
         camera.Transform.LookAt(close ? new Vector3(0f, 1.2f, 0f) : new Vector3(0f, 1f, -2f), Vector3.UnitY);
     }
 
