@@ -15,6 +15,10 @@ public static class PawnTemplates
 
     static readonly Dictionary<PawnKind, Template<PawnSkin>> skins = [];
     static readonly Dictionary<PawnKind, Template<ParticleSystem>> deaths = [];
+    const int PuffAtSpawn = 10;
+    const float SpawnPuffSeconds = 0.8f;
+
+    static readonly Lazy<Template<ParticleSystem>> appear = new(() => new Template<ParticleSystem>("PawnAppear", BuildAppear));
     static readonly Lazy<Material> puffMaterial = new(() => new Material(ShaderNames.Particle) { Name = "Pawn death puff" });
 
     /// <summary>The key of a kind's skin template, which is also the figure's name.</summary>
@@ -72,6 +76,7 @@ public static class PawnTemplates
         var death = new Effect { effect = Death(kind).Prototype.Object, duration = PawnMomentClips.DeathLength };
         particles.deathDefaultEffects = new([death], true);
         particles.deathSharkEffects = new([death], true);
+        particles.spawnEffects = new([new Effect { effect = appear.Value.Prototype.Object, duration = SpawnPuffSeconds }], true);
         skin.pawnParticles = particles;
         skin.centerPoint = rig.CenterPoint;
         skin.billboardPoint = rig.BillboardPoint;
@@ -80,6 +85,27 @@ public static class PawnTemplates
         skin.rightHandPoint = rig.RightHandPoint;
         skin.chestPoint = rig.ChestPoint;
         return skin;
+    }
+
+    /// <summary>A ring of dust kicked up round the feet as a pawn springs in.</summary>
+    static ParticleSystem BuildAppear()
+    {
+        var puff = new SceneObject("PawnAppear").AddComponent<ParticleSystem>();
+        puff.Looping = false;
+        puff.Duration = 0.1f;
+        puff.Bursts.Add(new Burst(0f, PuffAtSpawn));
+        puff.MaxParticles = PuffAtSpawn;
+        puff.Shape = EmitShape.Sphere;
+        puff.ShapeRadius = 0.5f;
+        puff.StartSpeed = new FloatRange(1.5f, 2.5f);
+        puff.StartSize = new FloatRange(0.2f, 0.35f);
+        puff.Lifetime = new FloatRange(0.35f, 0.6f);
+        puff.StartColor = Palette.Cream;
+        puff.StartColorMax = Palette.SandLight;
+        puff.Drag = 4f;
+        puff.SizeOverLife = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+        puff.Material = puffMaterial.Value;
+        return puff;
     }
 
     static ParticleSystem BuildDeath(PawnKind kind)

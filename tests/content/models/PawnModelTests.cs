@@ -52,7 +52,8 @@ public sealed class PawnModelTests : EngineTest
         Assert.Same(skin.animator, skin.animatorEventHandler.animator);
         foreach (var point in new[] { skin.centerPoint, skin.billboardPoint, skin.headPoint, skin.leftHandPoint, skin.rightHandPoint, skin.chestPoint })
             Assert.NotNull(point);
-        Assert.True(skin.pawnParticles.DeathDefaultEffects.Enabled && skin.pawnParticles.DeathSharkEffects.Enabled);
+        Assert.True(skin.pawnParticles.DeathDefaultEffects.Enabled && skin.pawnParticles.DeathSharkEffects.Enabled && skin.pawnParticles.SpawnEffects.Enabled);
+        Assert.True(skin.pawnParticles.SpawnEffects.Value[0].effect!.IsPrototype);
 
         var effect = skin.pawnParticles.DeathDefaultEffects.Value[0];
         Assert.True(effect.effect!.IsPrototype);

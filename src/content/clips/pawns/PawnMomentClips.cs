@@ -87,13 +87,13 @@ public static class PawnMomentClips
     public static AnimationClip Cheer()
     {
         const float t = 0.7f;
-        var up = new Vector3(-165f, 0f, 0f);
+        var up = new Vector3(-150f, 0f, 0f);
         return new AnimationClip("Cheer", t).Looping()
             .Position(PawnPaths.Body, At(0f, Vector3.Zero), At(0.3f, new Vector3(0f, 0.4f, 0f), Ease.OutQuad), At(0.58f, Vector3.Zero, Ease.InQuad), At(t, Vector3.Zero))
             .Scale(PawnPaths.Body, At(0f, new Vector3(1.1f, 0.9f, 1.1f)), At(0.12f, new Vector3(0.95f, 1.06f, 0.95f), Ease.OutQuad), At(0.58f, Vector3.One), At(0.63f, new Vector3(1.1f, 0.9f, 1.1f), Ease.OutQuad), At(t, new Vector3(1.1f, 0.9f, 1.1f)))
             .Euler(PawnPaths.Head, At(0f, new Vector3(-10f, 0f, 0f)), At(0.3f, new Vector3(-22f, 0f, 0f), Ease.OutQuad), At(t, new Vector3(-10f, 0f, 0f), Ease.InQuad))
-            .Euler(PawnPaths.ArmL, At(0f, up + new Vector3(0f, 0f, -30f)), At(0.35f, up + new Vector3(0f, 0f, -10f), Ease.InOutSine), At(t, up + new Vector3(0f, 0f, -30f), Ease.InOutSine))
-            .Euler(PawnPaths.ArmR, At(0f, up + new Vector3(0f, 0f, 10f)), At(0.35f, up + new Vector3(0f, 0f, 30f), Ease.InOutSine), At(t, up + new Vector3(0f, 0f, 10f), Ease.InOutSine))
+            .Euler(PawnPaths.ArmL, At(0f, up + new Vector3(0f, 0f, -55f)), At(0.35f, up + new Vector3(0f, 0f, -30f), Ease.InOutSine), At(t, up + new Vector3(0f, 0f, -55f), Ease.InOutSine))
+            .Euler(PawnPaths.ArmR, At(0f, up + new Vector3(0f, 0f, 30f)), At(0.35f, up + new Vector3(0f, 0f, 55f), Ease.InOutSine), At(t, up + new Vector3(0f, 0f, 30f), Ease.InOutSine))
             .Euler(PawnPaths.LegL, At(0f, Vector3.Zero), At(0.3f, new Vector3(-25f, 0f, -6f), Ease.OutQuad), At(0.58f, Vector3.Zero, Ease.InQuad))
             .Euler(PawnPaths.LegR, At(0f, Vector3.Zero), At(0.3f, new Vector3(-25f, 0f, 6f), Ease.OutQuad), At(0.58f, Vector3.Zero, Ease.InQuad));
     }
