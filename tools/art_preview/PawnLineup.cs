@@ -43,7 +43,7 @@ public static class PawnLineup
         sun.Rotation = Rotations.LookRotation(-Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f)), Vector3.UnitY);
         var camera = MeadowTestScene.Camera();
         bool close = Only != null;
-        camera.Transform.Position = close ? new Vector3(2.5f, 3.6f, 8.5f) : new Vector3(0f, 17f, 27f);
+        camera.Transform.Position = close ? new Vector3(0f, 6.2f, 7f) : new Vector3(0f, 17f, 27f);
         camera.Transform.LookAt(close ? new Vector3(0f, 1.2f, 0f) : new Vector3(0f, 1f, -2f), Vector3.UnitY);
     }
 

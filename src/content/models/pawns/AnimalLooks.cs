@@ -98,16 +98,16 @@ public static class AnimalLooks
         Head = b => b.At(new(0f, 0.2f, 0.15f), () =>
         {
             b.Box(Vector3.Zero, new Vector3(0.62f, 0.42f, 0.6f), croc, 0.14f);
-            b.Box(new(0f, -0.05f, 0.55f), new Vector3(0.5f, 0.22f, 0.75f), croc, 0.08f);
-            b.Box(new(0f, -0.2f, 0.45f), new Vector3(0.46f, 0.1f, 0.8f), belly, 0.04f);
-            PawnKit.Teeth(b, new(-0.24f, -0.14f, 0.25f), new(-0.24f, -0.14f, 0.85f), 4, 0.08f, true);
-            PawnKit.Teeth(b, new(0.24f, -0.14f, 0.25f), new(0.24f, -0.14f, 0.85f), 4, 0.08f, true);
+            b.Box(new(0f, -0.04f, 0.72f), new Vector3(0.48f, 0.22f, 1.05f), croc, 0.08f);
+            b.Box(new(0f, -0.2f, 0.6f), new Vector3(0.44f, 0.1f, 1.05f), belly, 0.04f);
+            PawnKit.Teeth(b, new(-0.23f, -0.14f, 0.3f), new(-0.23f, -0.14f, 1.15f), 5, 0.08f, true);
+            PawnKit.Teeth(b, new(0.23f, -0.14f, 0.3f), new(0.23f, -0.14f, 1.15f), 5, 0.08f, true);
             foreach (int k in (ReadOnlySpan<int>)[-1, 1])
             {
                 b.Ball(new(k * 0.17f, 0.24f, 0.12f), new Vector3(0.13f, 0.13f, 0.13f), croc, crocTop, 0);
                 b.Glowing(0.5f, () => b.Ball(new(k * 0.17f, 0.27f, 0.22f), new Vector3(0.09f, 0.09f, 0.05f), Palette.Gold, null, 0));
                 b.Ball(new(k * 0.17f, 0.27f, 0.26f), new Vector3(0.025f, 0.07f, 0.02f), Palette.Ink, null, 0);
-                b.Ball(new(k * 0.1f, 0.08f, 0.9f), 0.035f, Palette.Ink, null, 0);
+                b.Ball(new(k * 0.1f, 0.08f, 1.2f), 0.035f, Palette.Ink, null, 0);
             }
         }, pitch: -6f),
         Arm = (b, _) =>

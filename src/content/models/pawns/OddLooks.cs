@@ -41,9 +41,14 @@ public static class OddLooks
             PawnKit.Eyes(b, 0.22f, 0.34f, 0.13f, 0.085f);
             PawnKit.Cheeks(b, 0.1f, 0.33f, 0.22f);
             PawnKit.Smile(b, new(0f, 0.08f, 0.35f), 0.06f);
-            b.Lathe(12, cap, 0.25f, 0.38f, 0.8f, 0.46f, 0.78f, 0.62f, 0.55f, 0.95f, 0.2f, 1.12f, 0.02f, 1.15f);
-            foreach (var (a, r, y, size) in (ReadOnlySpan<(float, float, float, float)>)[(0.3f, 0.62f, 0.72f, 0.13f), (2.1f, 0.58f, 0.78f, 0.11f), (3.9f, 0.64f, 0.7f, 0.12f), (5.2f, 0.5f, 0.86f, 0.1f), (1.2f, 0.3f, 1.03f, 0.1f), (4.4f, 0.22f, 1.08f, 0.09f)])
-                b.Ball(MeshBuilder.Circle(a, r, y), new Vector3(size, size * 0.6f, size), Palette.Cream, null, 0);
+            // The cap is tipped back off the brow so the face shows from above.
+            b.At(new(0f, 0.42f, -0.12f), () =>
+            {
+                b.Lathe(12, cap, 0.25f, -0.04f, 0.78f, 0.04f, 0.76f, 0.2f, 0.53f, 0.53f, 0.2f, 0.7f, 0.02f, 0.73f);
+                foreach (var (a, r, y, size) in (ReadOnlySpan<(float, float, float, float)>)[(0.3f, 0.6f, 0.3f, 0.13f), (2.1f, 0.56f, 0.36f, 0.11f), (3.9f, 0.62f, 0.28f, 0.12f), (5.2f, 0.48f, 0.44f, 0.1f), (1.2f, 0.28f, 0.61f, 0.1f), (4.4f, 0.2f, 0.66f, 0.09f)])
+                    b.Ball(MeshBuilder.Circle(a, r, y), new Vector3(size, size * 0.6f, size), Palette.Cream, null, 0);
+            }, pitch: -22f);
+            PawnKit.Brows(b, 0.33f, 0.35f, 0.13f, 0.12f, -16f, Palette.Ink);
         },
         Arm = (b, _) => PawnKit.Arm(b, new(0f, -0.3f, 0.04f), 0.08f, stem, stemShade, 0.1f),
         Leg = (b, _) =>
