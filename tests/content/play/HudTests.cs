@@ -77,6 +77,13 @@ public sealed class HudTests
         var axe = Card(ToolType.Axe);
         Assert.True(axe.Object.ActiveInHierarchy);
         Assert.All(Hud.inventoryItemPanel!.armorItems, a => Assert.True(EventManager.Events.RefreshArmors[(int)a.Type]!.Count >= 1));
+        foreach (var item in Hud.inventoryItemPanel.toolItems.Concat<InventoryPanelItem>(Hud.inventoryItemPanel.armorItems))
+        {
+            var controller = item.animator!.Controller!;
+            Assert.True(controller.HasParameter("Visible", AnimatorParameterKind.Bool) && controller.HasParameter("Show", AnimatorParameterKind.Trigger)
+                && controller.HasParameter("Hide", AnimatorParameterKind.Trigger) && controller.HasParameter("Pop", AnimatorParameterKind.Trigger), item.Name);
+        }
+
         Assert.Equal("LVL 1", axe.levelLabel!.Text);
         Assert.NotNull(axe.icon!.Sprite);
         var first = axe.icon.Sprite;

@@ -27,15 +27,15 @@ internal sealed class WiringFaults
     readonly Level level;
     readonly string where;
 
-    WiringFaults(Level level)
+    WiringFaults(Level level, string where)
     {
         this.level = level;
-        where = $"level {level.Index} ({level.Name})";
+        this.where = where;
     }
 
     public static List<string> Of(Level level)
     {
-        var check = new WiringFaults(level);
+        var check = new WiringFaults(level, $"level {level.Index} ({level.Name})");
         check.Elements();
         check.Indexes();
         check.Constructions();
@@ -45,6 +45,15 @@ internal sealed class WiringFaults
         check.Portals();
         check.Rockets();
         check.ResourcesOnPlanet();
+        foreach (var popup in check.All<InfoPopup>()) check.Finishes(popup, "popup " + popup.Name);
+        return check.faults;
+    }
+
+    /// <summary>The faults of popups made from templates, outside any level.</summary>
+    public static List<string> OfPopups(Level anyLevel, IEnumerable<InfoPopup> popups)
+    {
+        var check = new WiringFaults(anyLevel, "templates");
+        foreach (var popup in popups) check.Finishes(popup, "popup " + popup.Name);
         return check.faults;
     }
 
@@ -246,6 +255,14 @@ internal sealed class WiringFaults
         if (interactable == null) Fault($"{name} has no interactable");
         else if (interactable == element.Object || !interactable.Transform.IsChildOf(element.Transform)) Fault($"{name}: its interactable is not a child");
         else if (!interactable.GetComponentsInChildren<Collider>(true).Any(c => c.Object.Layer == PhysicsLayers.Interactable)) Fault($"{name}: its interactable has no collider on the interactable layer");
+    }
+
+    /// <summary>A popup that never reports its end is never handed back.</summary>
+    public void Finishes(InfoPopup popup, string name)
+    {
+        if (Controller(popup.animator, name, [("Appear", AnimatorParameterKind.Trigger)]) is not { } controller) return;
+        Relays(popup.animator!, popup.animatorEventHandler, name);
+        if (!new ControllerWalk(controller).Settle().Set("Appear", 1f).Settle().Raised.Contains(InfoPopup.FinishedEvent)) Fault($"{name} never raises \"{InfoPopup.FinishedEvent}\"");
     }
 
     /// <summary>Once in use, the touch grows, so the player does not flicker in and out at its edge.</summary>
