@@ -39,6 +39,7 @@ public sealed class HudTests
         game.RunUntil(() => Save.ItemData.GetResource(ResourceType.Wood, true).amount >= 2, 6);
         int owned = Save.ItemData.GetResource(ResourceType.Wood, true).amount;
         Assert.True(Shows(wood, owned), wood.text!.Text);
+        Assert.Empty(WiringFaults.OfTexts(TestGame.Level, panel.resourceCounters.Select(c => c.text!)));
         Assert.Equal("Pop", wood.animator!.CurrentState().Name);
 
         // A new scene builds a new HUD, which shows what is owned as soon as play starts again.

@@ -10,7 +10,7 @@ namespace Orbwright.Content.Tests.Play;
 /// thing, records that share an index, stashes that cannot merge their entries, and elements the level
 /// never wakes. Each finding is a sentence naming the object.
 /// </summary>
-internal sealed class WiringFaults
+internal sealed partial class WiringFaults
 {
     const string Show = "Show", Hide = "Hide", Pop = "Pop", Visible = "Visible";
     const string Activate = "Activate", Deactivate = "Deactivate", Active = "Active";
@@ -46,6 +46,15 @@ internal sealed class WiringFaults
         check.Rockets();
         check.ResourcesOnPlanet();
         foreach (var popup in check.All<InfoPopup>()) check.Finishes(popup, "popup " + popup.Name);
+        check.SpriteTags(check.All<Label>());
+        return check.faults;
+    }
+
+    /// <summary>A tag naming no sprite draws nothing where the icon should be.</summary>
+    public static List<string> OfTexts(Level anyLevel, IEnumerable<Label> labels)
+    {
+        var check = new WiringFaults(anyLevel, "interface");
+        check.SpriteTags(labels);
         return check.faults;
     }
 
@@ -56,6 +65,20 @@ internal sealed class WiringFaults
         foreach (var popup in popups) check.Finishes(popup, "popup " + popup.Name);
         return check.faults;
     }
+
+    void SpriteTags(IEnumerable<Label> labels)
+    {
+        foreach (var label in labels)
+        {
+            foreach (System.Text.RegularExpressions.Match tag in SpriteTag().Matches(label.Text))
+            {
+                if (!TextSprites.Contains(tag.Groups[1].Value)) Fault($"{label.Name} shows \"{tag.Groups[1].Value}\", which no sprite answers");
+            }
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("<sprite=\"([^\"]*)\"")]
+    private static partial System.Text.RegularExpressions.Regex SpriteTag();
 
     void Fault(string text) => faults.Add($"{where}: {text}");
 
