@@ -16,17 +16,6 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
     const double Settle = 0.5;
 
     [Fact]
-    public void PlaysTheMeadowFromAnEmptyDataFolderToTheLaunch()
-    {
-        using var game = TestGame.Start(StepsPerSecond);
-        game.StartPlaying();
-        var bot = new Testing.Bot(game);
-        Play(bot, new LevelGoal(1));
-        Assert.Equal(1, Save.GameData.currentLevel);
-        Assert.True(TestGame.Playing);
-    }
-
-    [Fact(Skip = "Greenwood, level 1, is not in the game yet: the rocket lands on a stand-in planet without smiths")]
     public void PlaysFromAnEmptyDataFolderToABetterAxeOnGreenwood()
     {
         using var game = TestGame.Start(StepsPerSecond);
@@ -73,7 +62,7 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
 
             kept = state;
         };
-        Play(bot, new LevelGoal(1));
+        Play(bot, new LevelGoal(1), new ToolGoal(ToolType.Axe, 1));
         output.WriteLine($"quit and relaunched {relaunches} times");
         Assert.True(relaunches > 10, $"only {relaunches} steps changed what is kept");
     }
