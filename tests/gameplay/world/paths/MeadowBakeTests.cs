@@ -17,13 +17,13 @@ public sealed class MeadowBakeTests : EngineTest
     PathNode[] Nodes => level.Pathfinding!.PathNodes;
 
     [Fact]
-    public void EveryTileSeaIncludedGetsNodesOnItsSurfaceAndABakeAgainStartsFromScratch()
+    public void TheTilesSeaIncludedGetNodesOnTheirSurfaceAndABakeAgainStartsFromScratch()
     {
         var graph = level.Pathfinding!;
         Assert.Same(level, graph.Level);
         Assert.InRange(Nodes.Length, graph.pathNodeCount * 9 / 10, graph.pathNodeCount);
         CheckGraph();
-        Assert.Contains(level.GroundTiles, t => t.BiomeType == BiomeType.Ocean);
+        Assert.Contains(level.GroundTiles, t => t.BiomeType == BiomeType.Ocean && t.PathNodeIndexes.Count > 0);
 
         int count = Nodes.Length;
         level.GenerateNodes();
@@ -31,17 +31,26 @@ public sealed class MeadowBakeTests : EngineTest
         CheckGraph();
     }
 
-    /// <summary>Indexes dense from 0; each node on its tile's list once and on its surface; every tile, the sea's too, with nodes.</summary>
+    /// <summary>
+    /// Indexes dense from 0; each node on its tile's list once and on its surface. Only a tile that something
+    /// else covers (a built tile over the sea) has none, and then its neighbours have some.
+    /// </summary>
     void CheckGraph()
     {
-        int listed = 0;
+        int listed = 0, bare = 0;
         foreach (var tile in level.GroundTiles)
         {
-            Assert.NotEmpty(tile.PathNodeIndexes);
+            if (tile.PathNodeIndexes.Count == 0)
+            {
+                bare++;
+                Assert.Contains(tile.NeighbourGroundTiles, t => t.PathNodeIndexes.Count > 0);
+            }
+
             Assert.Equal(tile.PathNodeIndexes.Count, tile.PathNodeIndexes.Distinct().Count());
             listed += tile.PathNodeIndexes.Count;
         }
 
+        Assert.InRange(bare, 0, level.GroundTiles.Length / 100);
         Assert.Equal(Nodes.Length, listed);
         var radius = level.Planet.Radius;
         for (int i = 0; i < Nodes.Length; i++)
