@@ -35,8 +35,11 @@ public sealed class MeadowBakeTests : EngineTest
     /// Indexes dense from 0; each node on its tile's list once and on its surface. Only a tile that something
     /// else covers (a built tile over the sea) has none, and then its neighbours have some.
     /// </summary>
-    void CheckGraph()
+    void CheckGraph() => CheckGraph(level);
+
+    internal static void CheckGraph(Level level)
     {
+        var nodes = level.Pathfinding!.PathNodes;
         int listed = 0, bare = 0;
         foreach (var tile in level.GroundTiles)
         {
@@ -51,11 +54,11 @@ public sealed class MeadowBakeTests : EngineTest
         }
 
         Assert.InRange(bare, 0, level.GroundTiles.Length / 100);
-        Assert.Equal(Nodes.Length, listed);
+        Assert.Equal(nodes.Length, listed);
         var radius = level.Planet.Radius;
-        for (int i = 0; i < Nodes.Length; i++)
+        for (int i = 0; i < nodes.Length; i++)
         {
-            var node = Nodes[i];
+            var node = nodes[i];
             Assert.Equal(i, node.index);
             Assert.Contains(i, node.groundTile!.PathNodeIndexes);
             Assert.InRange(node.position.Length(), radius - 1f, radius + 4f);
