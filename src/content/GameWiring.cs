@@ -20,6 +20,7 @@ public static class GameWiring
 
         GearTemplates.Wire(assets);
         ItemTemplates.Wire(definitions.Levels);
+        GearIcons.Wire(assets);
         ResourceSprites.Wire(definitions.Levels);
         InfoPopups.Wire(definitions);
     }

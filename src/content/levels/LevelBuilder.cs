@@ -9,7 +9,7 @@ namespace Orbwright.Content;
 /// that carries the gameplay camera, and, once everything is in, the list of every object the level
 /// drives, children included, and the kinds of resource that grow on the planet.
 /// </summary>
-public sealed class LevelBuilder
+public sealed partial class LevelBuilder
 {
     readonly List<GroundTile> tiles = [];
     readonly List<Prop?> props = [];
@@ -139,6 +139,7 @@ public sealed class LevelBuilder
 
         Level.groundTiles = [.. tiles];
         Level.props = props;
+        WorldPanelFaders.Add(Root);
         var elements = new List<ILevelElement>();
         Root.GetComponentsInChildren(elements, true);
         foreach (var element in elements)

@@ -45,7 +45,7 @@ public static class MeadowLevel
     static Level Build()
     {
         var level = new LevelBuilder("Meadow");
-        var meadow = MeadowPlanetBuilder.Build();
+        var meadow = MeadowPlanetBuilder.Build(clear: MeadowRoad.Clear, rocks: MeadowRoad.Rocks);
         var planet = level.Planet(meadow.Root, MeadowPlanetBuilder.Radius);
         meadow.AddSurfaceColliders();
 
@@ -80,6 +80,7 @@ public static class MeadowLevel
         }
 
         level.MadeOnPlanet(ResourceType.Plank);
+        MeadowRoad.Lay(level, meadow);
         var spawn = meadow.Spawn;
         var right = Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn.Up));
         var away = Vector3.Cross(right, spawn.Up);

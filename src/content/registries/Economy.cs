@@ -22,6 +22,14 @@ public static class Economy
     const int SawmillAdPlanks = 5;
     const float SmartRewardShare = 0.5f;
 
+    /// <summary>The meadow's road: what each of its sites asks for, stage by stage.</summary>
+    public const int MeadowFirstStepWood = 5;
+    public const int MeadowSecondStepWood = 8;
+    public static readonly int[] MeadowSawmillWood = [6, 10, 14];
+    public static readonly int[] MeadowBridgePlanks = [3, 5];
+    public static readonly int[] MeadowRocketPlanks = [3, 4, 5];
+    public static readonly int[] MeadowRocketStone = [4, 6, 8];
+
     public static List<ResourceData> Resources() =>
     [
         Gathered(Wood, ResourceType.Wood, ToolType.Axe, WoodHealth, Wood),

@@ -17,10 +17,10 @@ public static class GameScene
         PhysicsLayers.IgnoreSkinCollisions();
         MeadowTestScene.ApplyLook();
         new SceneObject(nameof(DebugManager)).AddComponent<DebugManager>();
-        GameRegistries.CreateAssetManager(GameWiring.Wire);
+        var assets = GameRegistries.CreateAssetManager(GameWiring.Wire);
 
         var camera = CameraRig();
-        GameInterface.Build().worldCamera = camera;
+        GameInterface.Build(null, assets.LevelAssetsData).worldCamera = camera;
 
         var controls = new SceneObject(nameof(ControlsManager)).AddComponent<ControlsManager>();
         controls.worldCamera = camera;

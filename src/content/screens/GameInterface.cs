@@ -9,8 +9,11 @@ namespace Orbwright.Content;
 /// </summary>
 public static class GameInterface
 {
-    /// <summary>Builds the tree asleep and switches its root on; inside a scene recipe it wakes with the scene.</summary>
-    public static GameUI Build(Transform? parent = null)
+    /// <summary>
+    /// Builds the tree asleep and switches its root on; inside a scene recipe it wakes with the scene. The
+    /// HUD counts the resources of <paramref name="levels"/>; without them it has no counters.
+    /// </summary>
+    public static GameUI Build(Transform? parent = null, LevelAssetsData? levels = null)
     {
         Fonts.Default ??= TypefaceLoader.Game;
         IconArt.RegisterTextSprites();
@@ -24,7 +27,7 @@ public static class GameInterface
         var t = root.Transform;
 
         // Drawn in this order: later siblings lie over earlier ones.
-        GameplayHud.Build(t);
+        GameplayHud.Build(t, levels?.resources ?? []);
         MainMenuLayout.Build(t);
         EndScreens.GameOver(t);
         EndScreens.LevelComplete(t);

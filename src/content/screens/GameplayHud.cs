@@ -5,7 +5,8 @@ namespace Orbwright.Content;
 
 /// <summary>
 /// The screen of play: the pause button at the top left, the resource counters at the top right, the
-/// backpack at the bottom right, the joystick that shows under the thumb, and the ad break over it all.
+/// backpack at the bottom right with the gear cards above it, the joystick that shows under the thumb,
+/// and the ad break over it all.
 /// Only the buttons catch the pointer: a press anywhere else reaches the touch controls.
 /// </summary>
 public static class GameplayHud
@@ -18,17 +19,8 @@ public static class GameplayHud
 
     static readonly Vector2 PauseSize = new(54f * ArtScale);
     static readonly Vector2 BackpackSize = new(84f * ArtScale);
-    static readonly Vector2 PillSize = new(124f * ArtScale, 38f * ArtScale);
-    const float PillSpacing = 48f * ArtScale;
-
-    static readonly string[] CounterTexts =
-    [
-        "0<sprite=\"Wood\" index=0>",
-        "0<sprite=\"Plank\" index=0>",
-        "0<sprite=\"Stone\" index=0>",
-    ];
-
-    public static GameplayScreen Build(Transform canvas)
+    /// <summary>The screen, with a counter for each resource of <paramref name="resources"/>.</summary>
+    public static GameplayScreen Build(Transform canvas, IReadOnlyList<ResourceData> resources)
     {
         var screen = Screen<GameplayScreen>(canvas, "Gameplay");
         var t = screen.Transform;
@@ -42,11 +34,12 @@ public static class GameplayHud
         noAds.Object.SetActive(false);
         screen.noAdsButtonObject = noAds.Object;
 
-        screen.resourceCounterPanel = Counters(t);
+        screen.resourceCounterPanel = HudCounters.Build(t, resources);
 
         var backpack = Button(t, "Backpack", WidgetShowcase.Amber, BackpackSize, screen.OpenResourceInventory, icon: InterfaceIcons.Backpack);
         Place(backpack.GetComponent<RectTransform>()!, new Vector2(1f, 0f), new Vector2(-Margin, Margin), BackpackSize);
         screen.inventoryButtonObject = backpack.Object;
+        screen.inventoryItemPanel = HudGearPanel.Build(t, new Vector2(-Margin, Margin * 1.5f + BackpackSize.Y));
 
         screen.adBreak = AdBreakLayout.Build(t);
         return screen;
@@ -65,22 +58,5 @@ public static class GameplayHud
         joystick.knobRect = Picture(area.Transform, "Knob", InterfaceIcons.Knob, new Vector2(KnobRadius * 2f)).RectTransform;
         joystick.knobRange = RingRadius - KnobRadius;
         return joystick;
-    }
-
-    /// <summary>A column of counter pills at the top right; they show, and take no touch.</summary>
-    static ResourceCounterPanel Counters(Transform parent)
-    {
-        var column = Rect(parent, "Resource counters");
-        var size = new Vector2(PillSize.X, PillSpacing * (CounterTexts.Length - 1) + PillSize.Y);
-        Place(column, Vector2.One, new Vector2(-Margin, -Margin), size);
-        for (int i = 0; i < CounterTexts.Length; i++)
-        {
-            var face = Card(column.Transform, "Counter", Palette.White, PillSize, PillSize.Y * 0.5f);
-            Place(face.Parent!, new Vector2(0.5f, 1f), new Vector2(0f, -i * PillSpacing), PillSize);
-            // The box is taller than the pill, so the line's full height fits and the digits sit in the middle.
-            var amount = Text(face.Transform, "Amount", CounterTexts[i], 29f * ArtScale, new Vector2(PillSize.X - 20f, PillSize.Y * 1.6f), outlined: false);
-            amount.RectTransform.AnchoredPosition = new Vector2(0f, -2f);
-        }
-        return column.Object.AddComponent<ResourceCounterPanel>();
     }
 }

@@ -116,4 +116,77 @@ public sealed class ContentCheckTests
         Assert.Contains(TestGame.Player.Object, level.levelElementObjects);
         Assert.Contains(level.playerSpawnTile, level.GroundTiles);
     }
+
+    [Fact]
+    public void EveryLevelOfTheListIsWiredSoThatNothingStallsSilently()
+    {
+        using var game = TestGame.Start();
+        int count = LevelManager.I!.manualLevels!.Count;
+        Assert.True(count > 0);
+        var faults = new List<string>();
+        for (int index = 0; index < count; index++)
+        {
+            if (index > 0)
+            {
+                Save.GameData.currentLevel = index;
+                Save.GameData.Save();
+                game.Relaunch();
+            }
+
+            Assert.Equal(index, TestGame.Level.Index);
+            faults.AddRange(WiringFaults.Of(TestGame.Level));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void EveryItemHasItsIconsItsOneFlyingItemAndGearComesInOrder()
+    {
+        using var game = TestGame.Start();
+        var assets = AssetManager.GameDefinitions!;
+        var levels = AssetManager.LevelDefinitions!;
+        var faults = new List<string>();
+        var names = levels.resources.Select(r => r.spriteAsset).Concat(levels.products.Select(p => p.spriteAsset))
+            .Concat(assets.tools.Select(t => t.spriteAsset)).Concat(assets.armors.Select(a => a.spriteAsset));
+        foreach (var name in names.Distinct())
+        {
+            if (!TextSprites.Contains(name) || !TextSprites.Contains(name + "Overlay")) faults.Add($"sprite \"{name}\" does not answer both ways");
+        }
+
+        if (!TextSprites.Contains("TicketOverlay")) faults.Add("no ticket sprite for world texts");
+        foreach (var resource in levels.resources)
+        {
+            var products = levels.products.Where(p => p.resourceData == resource).ToList();
+            if (products.Count != 1) faults.Add($"{resource.key} has {products.Count} products");
+            else if (products[0].pickup != resource.pickup) faults.Add($"{resource.key}'s product flies another item than the resource");
+        }
+
+        foreach (var clash in levels.resources.Where(r => r.pickup != null).GroupBy(r => r.pickup).Where(g => g.Count() > 1))
+        {
+            faults.Add($"{string.Join(", ", clash.Select(r => r.key))} share one flying item, so stashes merge them");
+        }
+
+        foreach (var refinery in levels.refineries)
+        {
+            for (int tier = 0; tier < refinery.productTiers.Count; tier++)
+            {
+                foreach (var tool in refinery.productTiers[tier].products.Select(p => p.productData?.toolData).OfType<ToolData>())
+                {
+                    if (!refinery.refiningQueue) faults.Add($"{refinery.key} makes gear without a queue");
+                    int expected = tool.type == ToolType.Sword ? tier : tier + 1;
+                    if (tool.level != expected) faults.Add($"{refinery.key}'s row {tier} makes {tool.key} of level {tool.level}, not {expected}");
+                    if (tool.refineryType != refinery.refineryType) faults.Add($"{tool.key} names another refinery than {refinery.key}");
+                }
+            }
+        }
+
+        foreach (var kind in assets.tools.GroupBy(t => t.type))
+        {
+            var found = kind.Select(t => t.level).Order().ToList();
+            if (found.Count != found.Distinct().Count() || found[^1] - found[0] != found.Count - 1) faults.Add($"{kind.Key} levels have gaps or repeats: {string.Join(", ", found)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
 }

@@ -8,7 +8,7 @@ public sealed class GatheringTests
     /// <summary>The hero stops this far (along the ground) from the node's foot: inside the swing's search.</summary>
     const float Reach = 1.4f;
 
-    static Resource Nearest(ResourceType type)
+    internal static Resource Nearest(ResourceType type)
     {
         var from = TestGame.Player.Transform.Position;
         Resource? best = null;

@@ -27,7 +27,13 @@ public static class MeadowDressing
         ModelParts.Build("Rock", Nature.Rock, 6),
         ModelParts.Build("Stump", Nature.Stump));
 
-    public static List<MeadowProp> Scatter(SceneObject root, IReadOnlyList<MeadowTile> tiles, MeadowTile spawn)
+    /// <summary>
+    /// Dresses the planet; trees and rocks that would stand on <paramref name="clear"/> tiles are left out
+    /// (the dice still fall as before, so the rest of the planet keeps its look), and <paramref name="rocks"/>
+    /// tiles each get a rock.
+    /// </summary>
+    public static List<MeadowProp> Scatter(SceneObject root, IReadOnlyList<MeadowTile> tiles, MeadowTile spawn,
+        IReadOnlyCollection<int>? clear = null, IReadOnlyCollection<int>? rocks = null)
     {
         var k = Shared;
         var small = new MeshBuilder(5);
@@ -75,13 +81,15 @@ public static class MeadowDressing
             if (small.Next(7) == 0)
                 Bake(t, 0.35f, 1.65f, () => Nature.Mushroom(small));
         }
+        foreach (int i in rocks ?? [])
+            Put("Rock", k.Rock, tiles[i], 1f, 1.2f, 0.9f, forced: true);
         var growth = ModelParts.Part("Growth", root.Transform, Vector3.Zero, small.ToMesh("Meadow growth"));
         growth.Object.GetComponent<MeshRenderer>()!.CastShadows = false;
         return props;
 
-        void Put(string kind, Mesh mesh, MeadowTile t, float keep, float scale, float reach = 1.65f)
+        void Put(string kind, Mesh mesh, MeadowTile t, float keep, float scale, float reach = 1.65f, bool forced = false)
         {
-            if (!Spot(t, keep, reach, out var n))
+            if (!Spot(t, keep, reach, out var n) || (!forced && clear != null && clear.Contains(t.Index)))
                 return;
             var o = ModelParts.Part(kind, holder.Transform, n * (R + t.Height), mesh, HexFrame(n) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, small.Range(0, MathF.Tau)));
             o.LocalScale = new Vector3(scale);

@@ -34,20 +34,21 @@ public static class MeadowPlanetBuilder
         _ => BiomeType.Mountains,
     };
 
-    public static MeadowPlanet Build(string name = "Meadow planet")
+    /// <summary>The planet; trees and rocks keep off <paramref name="clear"/> tiles, and <paramref name="rocks"/> tiles get a rock each.</summary>
+    public static MeadowPlanet Build(string name = "Meadow planet", IReadOnlyCollection<int>? clear = null, IReadOnlyCollection<int>? rocks = null)
     {
         var root = new SceneObject(name);
         var grid = Cut(root);
         var tiles = Survey(grid);
         var spawn = Shape(tiles);
         MeadowMeshes.Dress(root, tiles);
-        var props = MeadowDressing.Scatter(root, tiles, spawn);
+        var props = MeadowDressing.Scatter(root, tiles, spawn, clear, rocks);
         var clouds = MeadowClouds.Build(root);
         return new MeadowPlanet { Root = root, Grid = grid, Tiles = tiles, Props = props, Clouds = clouds, Spawn = spawn };
     }
 
     /// <summary>The generator's tile objects, without colliders or drawn faces of their own.</summary>
-    static Hexsphere Cut(SceneObject root)
+    internal static Hexsphere Cut(SceneObject root)
     {
         var gridObject = new SceneObject("Tiles", root.Transform);
         var navigation = gridObject.AddComponent<NavigationManager>();
@@ -66,7 +67,7 @@ public static class MeadowPlanetBuilder
     }
 
     /// <summary>Each tile's up, corners in turn and the neighbour across each edge.</summary>
-    static List<MeadowTile> Survey(Hexsphere grid)
+    internal static List<MeadowTile> Survey(Hexsphere grid)
     {
         var index = new Dictionary<Tile, int>();
         for (int i = 0; i < grid.tiles.Count; i++)
@@ -142,7 +143,7 @@ public static class MeadowPlanetBuilder
     /// Lowers any tile that stands more than two kinds of ground above a neighbour, until none does, so
     /// hills step down through grass and beach to the sea instead of dropping straight into it.
     /// </summary>
-    static void Terrace(List<MeadowTile> tiles)
+    internal static void Terrace(List<MeadowTile> tiles)
     {
         bool changed = true;
         while (changed)

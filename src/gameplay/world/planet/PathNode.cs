@@ -53,6 +53,7 @@ public class PathNode
 
         var retained = new List<int>();
         var tiles = groundTile.NeighbourGroundTiles;
+        var toLocal = groundTileTransform.WorldToLocal;
         FirstOwnOccurrence(tiles, out int skipTile, out int skipSlot);
 
         // Candidates run own tile first, then each neighbour in turn; walked backwards, the neighbours come first.
@@ -73,7 +74,7 @@ public class PathNode
                     continue;
                 }
 
-                var local = groundTileTransform.InverseTransformPoint(other.position);
+                var local = Vector3.Transform(other.position, toLocal);
                 local.Y = 0f;
                 if (Vector3.DistanceSquared(local, localPosition) <= neighbourNodeRangeSqr)
                 {

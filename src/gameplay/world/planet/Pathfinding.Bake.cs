@@ -3,11 +3,14 @@ namespace Orbwright.World;
 public partial class Pathfinding
 {
     /// <summary>
-    /// The longest stretch of one sweep of the bake. A sweep searches every collider in the box round its
-    /// whole length, and from twice the radius down to the centre that box holds a good part of the planet;
-    /// sweeping the same line in short stretches, nearest first, meets the same first surface far sooner.
+    /// A sweep looks at every collider in the box round its whole length, and from twice the radius down
+    /// to the centre that box holds a good part of the planet. Sweeping the same line in stretches, nearest
+    /// first, meets the same first surface far sooner: each stretch covers this share of what is left of
+    /// the line, but no less than <see cref="ShortestBakeStretch"/>.
     /// </summary>
-    const float BakeStretch = 8f;
+    const float BakeStretchShare = 0.25f;
+
+    const float ShortestBakeStretch = 2f;
 
     /// <summary>Bakes the graph against the ground layers of the asset registry.</summary>
     public void GenerateNodes()
@@ -62,9 +65,10 @@ public partial class Pathfinding
     bool FirstHit(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {
         var dir = Vector3.Normalize(direction);
-        for (float done = 0f; done < distance; done += BakeStretch)
+        float stretch;
+        for (float done = 0f; done < distance; done += stretch)
         {
-            float stretch = MathF.Min(BakeStretch, distance - done);
+            stretch = MathF.Min(MathF.Max(ShortestBakeStretch, (distance - done) * BakeStretchShare), distance - done);
             if (Physics.SphereCastSynced(origin + (dir * done), pathNodeRadius, dir, out hit, stretch, Physics.AllLayers, TriggerQuery.Ignore))
             {
                 return true;

@@ -2,11 +2,27 @@ namespace Orbwright.World;
 
 public partial class Pathfinding
 {
-    /// <summary>The open nodes in the order they were opened; kept between searches so a search allocates only its result.</summary>
+    // The open set is a heap, not a list, but it picks exactly the node a list scan would: the first
+    // opened node still open when its total is the lowest, else, among the lowest, the one opened last.
+    // Nodes are opened once per search at most (a closed node never reopens), so the order they were
+    // opened in is their order in such a list. Buffers are kept between searches; a search allocates
+    // only its result.
     [NonSerialized]
-    PathNode[] open = [];
+    int[] heap = [];
 
-    /// <summary>Per node index: the search in which the node was closed, and the one in which it was opened.</summary>
+    [NonSerialized]
+    int[] heapSlot = [];
+
+    [NonSerialized]
+    int[] openedAs = [];
+
+    [NonSerialized]
+    int[] openedOrder = [];
+
+    /// <summary>The totals of the open nodes by index, beside the heap, so that its comparisons stay in one array.</summary>
+    [NonSerialized]
+    float[] openTotal = [];
+
     [NonSerialized]
     int[] closedIn = [];
 
@@ -14,7 +30,13 @@ public partial class Pathfinding
     int[] openIn = [];
 
     [NonSerialized]
-    int openCount;
+    int heapCount;
+
+    [NonSerialized]
+    int openedCount;
+
+    [NonSerialized]
+    int oldest;
 
     [NonSerialized]
     int search;
@@ -37,29 +59,27 @@ public partial class Pathfinding
             node?.InitializeCost();
         }
 
-        Open(startNode);
         startNode.g = 0f;
         startNode.h = startNode.f = Vector3.DistanceSquared(startNode.position, endNode.position);
+        Open(startNode);
         var best = startNode;
-        while (openCount > 0)
+        while (heapCount > 0)
         {
-            int at = LowestCostSlot();
-            var current = open[at];
+            var current = TakeLowestCost();
             if (current == endNode)
             {
                 return CalculatePath(endNode);
             }
 
-            TakeOpen(at);
             if (current.f < best.f)
             {
                 best = current;
             }
 
-            Close(current);
+            closedIn[current.index] = search;
             foreach (int n in current.neighbourNodeIndexes)
             {
-                if ((uint)n >= (uint)pathNodes.Length || pathNodes[n] is not { } neighbour || IsClosed(neighbour))
+                if ((uint)n >= (uint)pathNodes.Length || pathNodes[n] is not { } neighbour || closedIn[n] == search)
                 {
                     continue;
                 }
@@ -68,7 +88,12 @@ public partial class Pathfinding
                 if (neighbour.g > tentative)
                 {
                     neighbour.CalculateCost(tentative, current, endNode);
-                    if (!IsOpen(neighbour))
+                    openTotal[n] = neighbour.f;
+                    if (openIn[n] == search)
+                    {
+                        SiftUp(heapSlot[n]);
+                    }
+                    else
                     {
                         Open(neighbour);
                     }
@@ -124,31 +149,18 @@ public partial class Pathfinding
         return path;
     }
 
-    /// <summary>The same rule as <see cref="GetLowestCostNode"/>, over the open buffer.</summary>
-    int LowestCostSlot()
-    {
-        int lowest = 0;
-        float lowestCost = open[0].f;
-        for (int i = openCount - 1; i >= 1; i--)
-        {
-            if (open[i].f < lowestCost)
-            {
-                lowest = i;
-                lowestCost = open[i].f;
-            }
-        }
-
-        return lowest;
-    }
-
     void BeginSearch()
     {
         int size = pathNodes.Length;
         if (closedIn.Length != size)
         {
+            heap = new int[size];
+            heapSlot = new int[size];
+            openedAs = new int[size];
+            openedOrder = new int[size];
             closedIn = new int[size];
             openIn = new int[size];
-            open = new PathNode[size];
+            openTotal = new float[size];
             search = 0;
         }
 
@@ -160,27 +172,103 @@ public partial class Pathfinding
         }
 
         search++;
-        openCount = 0;
+        heapCount = 0;
+        openedCount = 0;
+        oldest = 0;
     }
-
-    bool IsClosed(PathNode node) => closedIn[node.index] == search;
-
-    bool IsOpen(PathNode node) => openIn[node.index] == search;
-
-    void Close(PathNode node) => closedIn[node.index] = search;
 
     void Open(PathNode node)
     {
-        open[openCount++] = node;
-        openIn[node.index] = search;
+        int n = node.index;
+        openIn[n] = search;
+        openTotal[n] = node.f;
+        openedAs[n] = openedCount;
+        openedOrder[openedCount++] = n;
+        heap[heapCount] = n;
+        heapSlot[n] = heapCount;
+        SiftUp(heapCount++);
     }
 
-    /// <summary>Removes the open node at a slot and keeps the others in their order.</summary>
-    void TakeOpen(int at)
+    /// <summary>Takes the node that a scan of the open list in opening order would pick, and closes its place.</summary>
+    PathNode TakeLowestCost()
     {
-        openIn[open[at].index] = 0;
-        openCount--;
-        Array.Copy(open, at + 1, open, at, openCount - at);
-        open[openCount] = null!;
+        while (openIn[openedOrder[oldest]] != search)
+        {
+            oldest++;
+        }
+
+        int first = openedOrder[oldest];
+        int top = heap[0];
+        int taken = openTotal[first] == openTotal[top] ? first : top;
+        openIn[taken] = 0;
+        int slot = heapSlot[taken];
+        int last = heap[--heapCount];
+        if (slot < heapCount)
+        {
+            heap[slot] = last;
+            heapSlot[last] = slot;
+            SiftDown(slot);
+            SiftUp(heapSlot[last]);
+        }
+
+        return pathNodes[taken];
+    }
+
+    /// <summary>Lower total first; among equal totals, the one opened later.</summary>
+    bool Before(int a, int b)
+    {
+        float fa = openTotal[a];
+        float fb = openTotal[b];
+        return fa < fb || (fa == fb && openedAs[a] > openedAs[b]);
+    }
+
+    void SiftUp(int slot)
+    {
+        int n = heap[slot];
+        while (slot > 0)
+        {
+            int parent = (slot - 1) >> 1;
+            if (!Before(n, heap[parent]))
+            {
+                break;
+            }
+
+            heap[slot] = heap[parent];
+            heapSlot[heap[slot]] = slot;
+            slot = parent;
+        }
+
+        heap[slot] = n;
+        heapSlot[n] = slot;
+    }
+
+    void SiftDown(int slot)
+    {
+        int n = heap[slot];
+        while (true)
+        {
+            int child = (2 * slot) + 1;
+            if (child >= heapCount)
+            {
+                break;
+            }
+
+            if (child + 1 < heapCount && Before(heap[child + 1], heap[child]))
+            {
+                child++;
+            }
+
+            if (!Before(heap[child], n))
+            {
+                break;
+            }
+
+            heap[slot] = heap[child];
+            heapSlot[heap[slot]] = slot;
+            slot = child;
+        }
+
+        heap[slot] = n;
+        heapSlot[n] = slot;
     }
 }

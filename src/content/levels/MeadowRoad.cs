@@ -1,0 +1,72 @@
+using static Orbwright.Content.Stock;
+
+namespace Orbwright.Content;
+
+/// <summary>
+/// The meadow's road, which teaches without a word. Trees stand round the start, the first in view.
+/// To the right a channel of sea parts the start from the east bank: two tiles raised out of it for
+/// wood lead over to the sawmill's site. The sawmill turns wood into planks, the planks pay for a
+/// bridge over the next strait to a shore of rocks, and stone and planks build the rocket that stands
+/// by the start. Each site shows only once the one before it stands.
+/// </summary>
+public static class MeadowRoad
+{
+    /// <summary>The sea tiles of the causeway, from the start's bank out.</summary>
+    public const int FirstStep = 151, SecondStep = 150;
+
+    public const int SawmillTile = 145;
+
+    /// <summary>The bridge spans the sea tile between its two banks.</summary>
+    public const int BridgeFrom = 143, BridgeTo = 141;
+
+    public const int RocketTile = 113;
+
+    /// <summary>How far the raised tiles stand out of the water: level with the foot of the banks' slopes.</summary>
+    public const float StepHeight = 0.8f;
+
+    /// <summary>The straight deck would dip below the banks by the planet's curve; this lifts it level.</summary>
+    const float DeckLift = 0.15f;
+
+    /// <summary>Where the road's buildings stand, trees and rocks keep off.</summary>
+    public static readonly int[] Clear = [SawmillTile, BridgeFrom, BridgeTo, RocketTile, 138];
+
+    /// <summary>The shore beyond the bridge is rocky.</summary>
+    public static readonly int[] Rocks = [BridgeTo, 138];
+
+    /// <summary>The second level: the first planet's next world.</summary>
+    const int NextLevel = 2, NextPlanet = 2;
+
+    public static void Lay(LevelBuilder level, MeadowPlanet meadow)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        ArgumentNullException.ThrowIfNull(meadow);
+        var tiles = meadow.Tiles;
+
+        var first = level.RaisedTile(id: 1, Water(tiles[FirstStep]), StepHeight, Stage(Wood * Economy.MeadowFirstStepWood));
+        var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
+        first.OnCompleted(second.Unlock);
+
+        // The sawmill faces the play camera, so its panel stands behind the hero at work, not over it.
+        var spawn = meadow.Spawn.Up;
+        var towardCamera = -Vector3.Cross(Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn)), spawn);
+        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, Top(tiles[SawmillTile]) with { Forward = towardCamera },
+            Stage(Wood * Economy.MeadowSawmillWood[0]), Stage(Wood * Economy.MeadowSawmillWood[1]), Stage(Wood * Economy.MeadowSawmillWood[2])).Locked();
+        second.OnCompleted(sawmill.Unlock);
+
+        var bridge = level.Bridge(id: 4, Top(tiles[BridgeFrom]).Lifted(DeckLift), Top(tiles[BridgeTo]).Lifted(DeckLift),
+            Stage(Plank * Economy.MeadowBridgePlanks[0]), Stage(Plank * Economy.MeadowBridgePlanks[1])).Locked();
+        sawmill.OnCompleted(bridge.Unlock);
+
+        var rocket = level.Rocket(id: 5, Top(tiles[RocketTile]).Facing(meadow.Spawn.Center), NextLevel, NextPlanet,
+            Stage(Plank * Economy.MeadowRocketPlanks[0], Rock * Economy.MeadowRocketStone[0]),
+            Stage(Plank * Economy.MeadowRocketPlanks[1], Rock * Economy.MeadowRocketStone[1]),
+            Stage(Plank * Economy.MeadowRocketPlanks[2], Rock * Economy.MeadowRocketStone[2])).Locked();
+        bridge.OnCompleted(rocket.Unlock);
+    }
+
+    /// <summary>The middle of a tile's top, facing its first corner.</summary>
+    static Spot Top(MeadowTile t) => new(t.Center, t.Up, t.Corners[0] - t.Up);
+
+    /// <summary>A sea tile's water, turned so a raised hexagon meets its corners.</summary>
+    static Spot Water(MeadowTile t) => new(t.Up * MeadowPlanetBuilder.Radius, t.Up, t.Corners[0] - t.Up);
+}
