@@ -125,6 +125,20 @@ public sealed class CustomSpawnerTests : NpcTest
         Assert.True(friend.HomeDistanceSqr < 1.5f);
     }
 
+    [Fact]
+    public void ASpawnDelayAboveZeroCountsFromTheStartOfPlay()
+    {
+        DressLevel = level => Custom(level, 6, Troll, Point(level, "Late", 70f)).spawnDelay = new RangeF(1f, 1f);
+        Boot();
+        RunFor(2);
+        Assert.False(Spawner(6).Spawned);
+        Manager.StartGame(0f);
+        RunUntil(() => Manager.GameStarted, 2);
+        RunFor(0.9);
+        Assert.False(Spawner(6).Spawned);
+        RunUntil(() => Spawner(6).Spawned, 0.3);
+    }
+
     static Transform OnSpawnTile(Level level, string name, float x, float z)
     {
         var point = new SceneObject(name, level.Transform).Transform;
