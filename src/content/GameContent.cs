@@ -20,6 +20,7 @@ public static class GameContent
             SceneToggle.Add(InterfacePreviewScene.Key).Key = InterfacePreviewScene.Toggle;
         });
         Orbwright.Engine.Assets.Register(MeadowLevel.Key, MeadowLevel.Template);
+        Orbwright.Engine.Assets.Register(GreenwoodLevel.Key, GreenwoodLevel.Template);
         Scenes.Register(ShowcaseScene.Key, _ => ShowcaseScene.Build());
         Scenes.Register(InterfacePreviewScene.Key, _ => InterfacePreviewScene.Build());
     }

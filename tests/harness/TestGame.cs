@@ -62,10 +62,14 @@ public sealed class TestGame : EngineTest
     }
 
     /// <summary>Quits and starts the program again on the same data folder.</summary>
-    public void Relaunch()
+    public void Relaunch() => Relaunch(TimeSpan.Zero);
+
+    /// <summary>Quits, lets the wall clock run on for <paramref name="closedFor"/>, and starts the program again.</summary>
+    public void Relaunch(TimeSpan closedFor)
     {
         Release();
         Engine.Reset();
+        WallClock.Advance(closedFor);
         Launch();
     }
 
@@ -95,6 +99,23 @@ public sealed class TestGame : EngineTest
         float scale = GameUI.I?.Canvas.ScaleFactor ?? 1f;
         var middle = new Vector2(corners[0].X + corners[2].X, corners[0].Y + corners[2].Y) * 0.5f;
         Tap((middle * scale) + new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+    }
+
+    /// <summary>Taps the middle of a panel in the world, where the world camera shows it.</summary>
+    public void TapInWorld(RectTransform element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        Tap(WorldPixel(element));
+    }
+
+    /// <summary>The window pixel at the middle of a panel in the world.</summary>
+    public static Vector2 WorldPixel(RectTransform element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        element.GetWorldCorners(corners);
+        var middle = Camera.WorldToScreenPoint((corners[0] + corners[2]) * 0.5f);
+        return new Vector2(middle.X, middle.Y);
     }
 
     /// <summary>

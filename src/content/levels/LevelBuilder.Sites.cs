@@ -19,7 +19,7 @@ public sealed partial class LevelBuilder
     public Site Refinery(int id, RefineryKind kind, Spot on, params ResourceCollection[] stages)
     {
         ArgumentNullException.ThrowIfNull(kind);
-        return Place(id, RefinerySite.Build(kind.Title, kind.Model(), id, id, kind.Key, kind.Sound, kind.Ribbon, stages), on);
+        return Place(id, RefinerySite.Build(kind.Title, kind.Model(), id, id, kind.Key, kind.Sound, kind.Ribbon, stages, kind.Panel), on);
     }
 
     /// <summary>A ground tile raised out of the sea, its top <paramref name="aboveWater"/> over it.</summary>

@@ -139,6 +139,7 @@ public sealed partial class LevelBuilder
 
         Level.groundTiles = [.. tiles];
         Level.props = props;
+        WorldPanelFaders.Add(Root);
         var elements = new List<ILevelElement>();
         Root.GetComponentsInChildren(elements, true);
         foreach (var element in elements)

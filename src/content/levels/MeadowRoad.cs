@@ -42,11 +42,14 @@ public static class MeadowRoad
         ArgumentNullException.ThrowIfNull(meadow);
         var tiles = meadow.Tiles;
 
-        var first = level.RaisedTile(id: 1, Water(tiles[FirstStep], tiles[SecondStep]), StepHeight, Stage(Wood * Economy.MeadowFirstStepWood));
-        var second = level.RaisedTile(id: 2, Water(tiles[SecondStep], tiles[FirstStep]), StepHeight, Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
+        var first = level.RaisedTile(id: 1, Water(tiles[FirstStep]), StepHeight, Stage(Wood * Economy.MeadowFirstStepWood));
+        var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
         first.OnCompleted(second.Unlock);
 
-        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, Top(tiles[SawmillTile]).Facing(tiles[SecondStep].Center),
+        // The sawmill faces the play camera, so its panel stands behind the hero at work, not over it.
+        var spawn = meadow.Spawn.Up;
+        var towardCamera = -Vector3.Cross(Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn)), spawn);
+        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, Top(tiles[SawmillTile]) with { Forward = towardCamera },
             Stage(Wood * Economy.MeadowSawmillWood[0]), Stage(Wood * Economy.MeadowSawmillWood[1]), Stage(Wood * Economy.MeadowSawmillWood[2])).Locked();
         second.OnCompleted(sawmill.Unlock);
 
@@ -64,11 +67,6 @@ public static class MeadowRoad
     /// <summary>The middle of a tile's top, facing its first corner.</summary>
     static Spot Top(MeadowTile t) => new(t.Center, t.Up, t.Corners[0] - t.Up);
 
-    /// <summary>A sea tile's water, turned so a raised hexagon meets its corners, its front toward <paramref name="toward"/>.</summary>
-    static Spot Water(MeadowTile t, MeadowTile toward)
-    {
-        var corner = Vector3.Normalize(t.Corners[0] - (t.Up * Vector3.Dot(t.Corners[0], t.Up)));
-        _ = toward;
-        return new Spot(t.Center, t.Up, corner);
-    }
+    /// <summary>A sea tile's water, turned so a raised hexagon meets its corners.</summary>
+    static Spot Water(MeadowTile t) => new(t.Up * MeadowPlanetBuilder.Radius, t.Up, t.Corners[0] - t.Up);
 }

@@ -25,10 +25,10 @@ public static class Economy
     /// <summary>The meadow's road: what each of its sites asks for, stage by stage.</summary>
     public const int MeadowFirstStepWood = 5;
     public const int MeadowSecondStepWood = 8;
-    public static readonly int[] MeadowSawmillWood = [8, 12, 16];
-    public static readonly int[] MeadowBridgePlanks = [4, 6];
-    public static readonly int[] MeadowRocketPlanks = [4, 6, 6];
-    public static readonly int[] MeadowRocketStone = [6, 8, 10];
+    public static readonly int[] MeadowSawmillWood = [6, 10, 14];
+    public static readonly int[] MeadowBridgePlanks = [3, 5];
+    public static readonly int[] MeadowRocketPlanks = [3, 4, 5];
+    public static readonly int[] MeadowRocketStone = [4, 6, 8];
 
     public static List<ResourceData> Resources() =>
     [

@@ -17,7 +17,23 @@ public static class Environments
     /// <summary>Toward the sun as (right, up, back) of the play camera, which stands on −z.</summary>
     static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-0.42f, 0.78f, -0.52f));
 
-    public static List<EnvironmentData> Build() => [Default()];
+    /// <summary>The forest planet's look: a greener haze and a warmer, dimmer sun over a cooler shade.</summary>
+    public const string ForestKey = "Forest";
+
+    const float ForestLight = 0.88f;
+
+    public static List<EnvironmentData> Build() => [Default(), Forest()];
+
+    public static EnvironmentData Forest()
+    {
+        var forest = Default();
+        forest.key = ForestKey;
+        forest.fog.color = Tint.Hex("3C86A8");
+        forest.lighting.color = Tint.Hex("FFF1D6");
+        forest.lighting.intensity = Light.ReferenceIntensity * ForestLight;
+        forest.lighting.ambientColor = Tint.Hex("D2E6DA");
+        return forest;
+    }
 
     public static EnvironmentData Default() => new()
     {

@@ -12,6 +12,7 @@ public static class ResourceSprites
     {
         ArgumentNullException.ThrowIfNull(levels);
         IconArt.RegisterTextSprites();
+        ForestIcons.RegisterTextSprites();
         foreach (var resource in levels.resources)
         {
             resource.sprite ??= Icon(resource.spriteAsset);

@@ -61,7 +61,7 @@ public static class IconArt
         }));
 
     /// <summary>Draws a shape given as a signed distance (negative inside) and a colour, around the texture's centre.</summary>
-    static Sprite Paint(string name, Func<Vector2, (float Distance, Color Color)> shape)
+    internal static Sprite Paint(string name, Func<Vector2, (float Distance, Color Color)> shape)
     {
         var texture = new Texture2D(Size, Size) { Name = name + " icon" };
         float half = Size * 0.5f;
@@ -79,20 +79,20 @@ public static class IconArt
         return new Sprite(texture, new RectInt(0, 0, Size, Size), new Vector2(0.5f)) { Name = name };
     }
 
-    static Vector2 Rotate(Vector2 p, float radians)
+    internal static Vector2 Rotate(Vector2 p, float radians)
     {
         float c = MathF.Cos(radians), s = MathF.Sin(radians);
         return new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
     }
 
-    static float Capsule(Vector2 p, Vector2 a, Vector2 b, float radius)
+    internal static float Capsule(Vector2 p, Vector2 a, Vector2 b, float radius)
     {
         var ab = b - a;
         float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
         return Vector2.Distance(p, a + ab * t) - radius;
     }
 
-    static float Box(Vector2 p, Vector2 half, float radius)
+    internal static float Box(Vector2 p, Vector2 half, float radius)
     {
         var q = Vector2.Abs(p) - half + new Vector2(radius);
         return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;

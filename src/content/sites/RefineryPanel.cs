@@ -24,7 +24,11 @@ public static class RefineryPanel
     const float IconSize = 34f;
     static readonly Vector2 Bar = new(64f, 14f);
 
-    public static RefineryUI Build(Transform parent, string title, Color ribbon)
+    public static RefineryUI Build(Transform parent, string title, Color ribbon) => Build<RefineryUI>(parent, title, ribbon);
+
+    /// <summary>The same panel driven by a refinery panel of a kind of its own (a smith's, showing the tool and its gain).</summary>
+    public static T Build<T>(Transform parent, string title, Color ribbon)
+        where T : RefineryUI, new()
     {
         EnsureTicketSprite();
         var root = new SceneObject("Panel", parent);
@@ -32,7 +36,7 @@ public static class RefineryPanel
         canvas.Mode = CanvasMode.World;
         canvas.RectTransform.SizeDelta = Size;
         root.Transform.LocalScale = new Vector3(WorldPerUnit);
-        var ui = root.AddComponent<RefineryUI>();
+        var ui = root.AddComponent<T>();
         ui.enoughResourcesColor = Palette.White;
         ui.notEnoughResourcesColor = Tint.Hex("FF4560");
         ui.refineButtonPadding = ButtonPadding;

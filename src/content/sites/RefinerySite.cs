@@ -20,7 +20,8 @@ public static class RefinerySite
     const float PanelLift = 0.4f;
 
     public static Site Build(string name, BuildingModel model, int constructionId, int refineryId, string refineryKey,
-        SoundManager.ConstructionSoundType sound, Color ribbon, ResourceCollection[] stages)
+        SoundManager.ConstructionSoundType sound, Color ribbon, ResourceCollection[] stages,
+        Func<Transform, string, Color, RefineryUI>? panelOf = null)
     {
         ArgumentNullException.ThrowIfNull(model);
         var works = model.Works ?? throw new ArgumentException($"{name} has no works to refine with.", nameof(model));
@@ -49,7 +50,7 @@ public static class RefinerySite
         refinery.interactionActiveCollider = ConstructionSite.Touch(use.Transform, "Around", ActiveRadius, TouchHeight);
         refinery.interactionActiveCollider.Enabled = false;
 
-        var panel = RefineryPanel.Build(o.Transform, name, ribbon);
+        var panel = (panelOf ?? RefineryPanel.Build)(o.Transform, name, ribbon);
         panel.Transform.LocalPosition = model.BoardPoint.LocalPosition + new Vector3(0f, PanelLift, 0f);
         refinery.refineryUI = panel;
         refinery.billboard = new Optional<Transform?>(panel.Transform, true);

@@ -33,7 +33,8 @@ public static class NodeTemplates
     /// </summary>
     static ParticleSystem Chips(NodeModel.Parts parts, NodeKind kind)
     {
-        bool tree = kind is NodeKind.Oak or NodeKind.Pine;
+        bool tree = kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir;
+        bool cap = kind is NodeKind.Toadstool;
         var chips = new SceneObject("HitChips", parts.Root.Transform).AddComponent<ParticleSystem>();
         chips.Transform.LocalPosition = parts.GibPoint.LocalPosition;
         chips.PlayOnActivation = false;
@@ -45,8 +46,8 @@ public static class NodeTemplates
         chips.StartSpeed = new FloatRange(2f, 4.5f);
         chips.StartSize = new FloatRange(0.08f, 0.16f);
         chips.Lifetime = new FloatRange(0.35f, 0.7f);
-        chips.StartColor = tree ? Palette.Bark : Palette.Stone;
-        chips.StartColorMax = tree ? Tint.Hex("4FD050") : Palette.StoneTop;
+        chips.StartColor = cap ? ForestLook.Cap : tree ? Palette.Bark : Palette.Stone;
+        chips.StartColorMax = cap ? Palette.Cream : tree ? Tint.Hex("4FD050") : Palette.StoneTop;
         chips.Acceleration = new Vector3(0f, -12f, 0f);
         chips.Drag = 1.5f;
         chips.SizeOverLife = AnimationCurve.Linear(0f, 1f, 1f, 0.2f);
@@ -62,6 +63,9 @@ public static class NodeTemplates
         "Oak" => NodeKind.Oak,
         "Pine" => NodeKind.Pine,
         "Rock" => NodeKind.Rock,
+        "Fir" => NodeKind.Fir,
+        "Toadstool" => NodeKind.Toadstool,
+        "GemBoulder" => NodeKind.GemBoulder,
         _ => null,
     };
 }

@@ -4,7 +4,7 @@ public sealed class NodeAndItemTests : EngineTest
 {
     public static TheoryData<NodeKind, float> Nodes => new()
     {
-        { NodeKind.Oak, 4f }, { NodeKind.Pine, 3.7f }, { NodeKind.Rock, 1.2f }, { NodeKind.GemBoulder, 1.9f },
+        { NodeKind.Oak, 4f }, { NodeKind.Pine, 3.7f }, { NodeKind.Rock, 1.2f }, { NodeKind.GemBoulder, 1.9f }, { NodeKind.Fir, 4.6f }, { NodeKind.Toadstool, 2.6f },
     };
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class NodeAndItemTests : EngineTest
     {
         var meshes = Enum.GetValues<ItemKind>().Select(ItemModels.Mesh).ToList();
         Assert.Equal(meshes.Count, meshes.Distinct().Count());
-        Assert.Equal(["Wood", "Plank", "Stone", "Ticket"], Enum.GetValues<ItemKind>().Select(ItemModels.IconName));
+        Assert.Equal(["Wood", "Plank", "Stone", "Ticket", "Mushroom", "Amethyst", "Steel"], Enum.GetValues<ItemKind>().Select(ItemModels.IconName));
         var log = ItemModels.Build(ItemKind.Log);
         Step();
         var (min, max) = ModelMeasure.Extent(log.Root);

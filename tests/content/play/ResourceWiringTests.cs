@@ -10,9 +10,14 @@ public sealed class ResourceWiringTests
         game.StartPlaying();
         var levels = AssetManager.LevelDefinitions!;
         Assert.NotEmpty(levels.resources);
+        var meadows = Economy.Resources().ConvertAll(r => r.key);
         foreach (var resource in levels.resources)
         {
-            Assert.Contains(resource.type, TestGame.Level.resourceTypesOnPlanet);
+            if (meadows.Contains(resource.key))
+            {
+                Assert.Contains(resource.type, TestGame.Level.resourceTypesOnPlanet);
+            }
+
             Assert.NotNull(resource.sprite);
             Assert.True(TextSprites.Contains(resource.spriteAsset), resource.key);
             Assert.True(TextSprites.Contains(resource.spriteAsset + "Overlay"), resource.key);

@@ -143,6 +143,7 @@ internal sealed class WiringFaults
             }
 
             TouchedThroughAChild(r, r.interactable, name);
+            Widens(r.interactionInactiveCollider, r.interactionActiveCollider, name);
         }
     }
 
@@ -169,6 +170,7 @@ internal sealed class WiringFaults
                 if (!new ControllerWalk(controller).Settle().Set("Disappear", 1f).Settle().Raised.Contains("Completed")) Fault($"{name}: \"Disappear\" never raises \"Completed\"");
             }
 
+            Widens(stash.interactionInactiveCollider, stash.interactionActiveCollider, name);
             if (stash.pickupPoints.Length <= stash.pickupObjects.Length) Fault($"{name} has {stash.pickupPoints.Length} points for {stash.pickupObjects.Length} entries");
             foreach (var entry in stash.pickupObjects)
             {
@@ -185,16 +187,14 @@ internal sealed class WiringFaults
         }
     }
 
+    /// <summary>A portal without an interactable is entered only from code (a rocket's launch); one with it, by walking in.</summary>
     void Portals()
     {
         foreach (var portal in All<Portal>())
         {
             var name = "portal " + portal.Name;
-            // A rocket's portal is its way on: the launch calls it, and nobody walks into it.
-            if (portal.Object.GetComponent<RocketLauncher>() != null) continue;
-            Controller(portal.animator, name, [("Open", AnimatorParameterKind.Trigger)]);
-            if (!portal.interactable.Enabled) Fault($"{name} has no interactable to walk into");
-            else TouchedThroughAChild(portal, portal.interactable.Value, name);
+            if (portal.animator != null) Controller(portal.animator, name, [("Open", AnimatorParameterKind.Trigger)]);
+            if (portal.interactable.Enabled) TouchedThroughAChild(portal, portal.interactable.Value, name);
         }
     }
 
@@ -245,7 +245,16 @@ internal sealed class WiringFaults
         if (element.Object.GetComponent<Collider>() != null) Fault($"{name} has a collider on its own object");
         if (interactable == null) Fault($"{name} has no interactable");
         else if (interactable == element.Object || !interactable.Transform.IsChildOf(element.Transform)) Fault($"{name}: its interactable is not a child");
-        else if (!Array.Exists(interactable.GetComponentsInChildren<Collider>(true), c => c.Object.Layer == PhysicsLayers.Interactable)) Fault($"{name}: its interactable has no collider on the interactable layer");
+        else if (!interactable.GetComponentsInChildren<Collider>(true).Any(c => c.Object.Layer == PhysicsLayers.Interactable)) Fault($"{name}: its interactable has no collider on the interactable layer");
+    }
+
+    /// <summary>Once in use, the touch grows, so the player does not flicker in and out at its edge.</summary>
+    void Widens(Collider? inactive, Collider? active, string name)
+    {
+        if (inactive is SphereCollider near && active is SphereCollider around && around.Radius <= near.Radius)
+        {
+            Fault($"{name}: its touch in use is not larger than at rest");
+        }
     }
 
     AnimatorController? Controller(Animator? animator, string name, (string Name, AnimatorParameterKind Kind)[] parameters)

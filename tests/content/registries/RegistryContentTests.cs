@@ -110,9 +110,12 @@ public sealed class RegistryContentTests : EngineTest
     {
         Assert.Equal(ToolType.Axe, Levels.resources.Single(r => r.type == ResourceType.Wood).toolType);
         Assert.Equal(ToolType.Pickaxe, Levels.resources.Single(r => r.type == ResourceType.Rock).toolType);
+        var forged = Levels.refineries.SelectMany(r => r.productTiers).SelectMany(t => t.products).Select(p => p.productData?.toolData).OfType<ToolData>().ToList();
         foreach (var resource in Levels.resources.Where(r => r.toolType != ToolType.None))
         {
-            Assert.Contains(Assets.playerData!.toolsDefault, t => t.type == resource.toolType && t.level >= resource.requiredToolLevel);
+            // Either the tools a player starts with gather it, or some smith forges one that does.
+            var able = Assets.playerData!.toolsDefault.Concat(forged);
+            Assert.Contains(able, t => t.type == resource.toolType && t.level >= resource.requiredToolLevel);
         }
     }
 
@@ -179,7 +182,7 @@ public sealed class RegistryContentTests : EngineTest
     [Fact]
     public void TheDefaultEnvironmentIsTheMeadowsLight()
     {
-        var environment = Assert.Single(Assets.environments);
+        var environment = Assets.environments[0];
         Assert.Equal(Assets.defaultEnvironmentKey, environment.key);
         Assert.Equal("Default", environment.key);
         Assert.Equal((80f, 120f), (environment.fog.startDistance, environment.fog.endDistance));

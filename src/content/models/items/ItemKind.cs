@@ -7,4 +7,7 @@ public enum ItemKind
     Plank,
     Stone,
     Ticket,
+    Mushroom,
+    Amethyst,
+    Steel,
 }

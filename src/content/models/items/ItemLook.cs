@@ -41,6 +41,21 @@ public static class ItemLook
         });
     }
 
+    /// <summary>A wedge of toadstool: a violet cap over cream flesh, about half a unit.</summary>
+    public static void MushroomSlice(MeshBuilder b)
+    {
+        b.Lathe(6, Palette.Cream, 0.12f, 0f, 0.1f, 0.28f);
+        b.Ball(new(0f, 0.34f, 0f), new Vector3(0.32f, 0.18f, 0.32f), ForestLook.Cap, ForestLook.CapLight, 1, 0.03f);
+        b.Ball(new(0.12f, 0.46f, 0.08f), 0.05f, Palette.Cream, null, 0);
+    }
+
+    /// <summary>A bar of blue steel with a bright top, about half a unit long.</summary>
+    public static void Ingot(MeshBuilder b)
+    {
+        b.Box(new(0f, 0.1f, 0f), new Vector3(0.56f, 0.2f, 0.28f), Tint.Hex("5A78C8"));
+        b.Box(new(0f, 0.22f, 0f), new Vector3(0.46f, 0.05f, 0.2f), Tint.Hex("A8C4FF"), 0.02f);
+    }
+
     /// <summary>A pointed gem of five facets, 1.25 tall.</summary>
     public static void Gem(MeshBuilder b, Color color) => b.Lathe(5, color, 0.14f, 0, 0.27f, 0.85f, 0, 1.25f);
 }

@@ -37,6 +37,9 @@ public static class ItemModels
         ItemKind.Log => b => b.At(Vector3.Zero, () => ItemLook.Timber(b, 0.8f, 0.2f), yaw: 20f),
         ItemKind.Plank => b => b.At(new(0f, -0.2f, 0f), () => ItemLook.Planks(b, 2), scale: 0.55f),
         ItemKind.Stone => b => b.At(new(0f, -0.2f, 0f), () => ItemLook.Stone(b), scale: 1.1f),
+        ItemKind.Mushroom => b => b.At(new(0f, -0.25f, 0f), () => ItemLook.MushroomSlice(b), scale: 1f),
+        ItemKind.Amethyst => b => b.At(new(0f, -0.3f, 0f), () => b.Glowing(0.3f, () => ItemLook.Gem(b, ForestLook.CapLight)), scale: 0.5f),
+        ItemKind.Steel => b => b.At(new(0f, -0.12f, 0f), () => ItemLook.Ingot(b), yaw: 15f),
         _ => b => b.At(Vector3.Zero, () => ItemLook.Ticket(b), scale: 0.8f),
     };
 }

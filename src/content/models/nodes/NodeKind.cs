@@ -1,10 +1,15 @@
 namespace Orbwright.Content;
 
-/// <summary>The kinds of gatherable node: two trees that give wood, a rock and a gem boulder that give stone.</summary>
+/// <summary>
+/// The kinds of gatherable node: trees that give wood, a rock that gives stone, a gem boulder that gives
+/// amethyst to a better pickaxe, and a giant toadstool that only a better axe fells.
+/// </summary>
 public enum NodeKind
 {
     Oak,
     Pine,
     Rock,
     GemBoulder,
+    Fir,
+    Toadstool,
 }

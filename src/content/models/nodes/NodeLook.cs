@@ -14,12 +14,16 @@ public static class NodeLook
         NodeKind.Oak => [b => Nature.Oak(b), OakThinned, OakBare],
         NodeKind.Pine => [Nature.Pine, b => PineCones(b, 3), b => PineCones(b, 2)],
         NodeKind.Rock => [Nature.Rock, RockChipped, RockSmall],
+        NodeKind.Fir => [b => ForestLook.Fir(b, 5), b => ForestLook.Fir(b, 4), b => ForestLook.Fir(b, 2)],
+        NodeKind.Toadstool => [b => ForestLook.Toadstool(b, 0), b => ForestLook.Toadstool(b, 1), b => ForestLook.Toadstool(b, 2)],
         _ => [b => Boulder(b, 5), b => Boulder(b, 3), BoulderBroken],
     };
 
     public static Action<MeshBuilder> Remnant(NodeKind kind) => kind switch
     {
         NodeKind.Oak or NodeKind.Pine => Nature.Stump,
+        NodeKind.Fir => ForestLook.FirStump,
+        NodeKind.Toadstool => ForestLook.ToadstoolStub,
         NodeKind.Rock => Pebbles,
         _ => GemPebbles,
     };
@@ -36,6 +40,8 @@ public static class NodeLook
         NodeKind.Oak => 4f,
         NodeKind.Pine => 3.7f,
         NodeKind.Rock => 1.2f,
+        NodeKind.Fir => 4.6f,
+        NodeKind.Toadstool => 2.6f,
         _ => 1.9f,
     };
 

@@ -20,10 +20,10 @@ public static class MeadowMeshes
     static Material? water;
 
     /// <summary>Adds the ground and the sea under the root and fills each tile's colour and walking surface.</summary>
-    public static void Dress(SceneObject root, IReadOnlyList<MeadowTile> tiles)
+    public static void Dress(SceneObject root, IReadOnlyList<MeadowTile> tiles, GroundColours? colours = null)
     {
         var b = new MeshBuilder(7);
-        var ground = ModelParts.Part("Ground", root.Transform, Vector3.Zero, Ground(tiles, b));
+        var ground = ModelParts.Part("Ground", root.Transform, Vector3.Zero, Ground(tiles, b, colours ?? GroundColours.Meadow));
         ground.Object.Tag = "Ground";
         b.Clear();
         var sea = ModelParts.Part("Water", root.Transform, Vector3.Zero, Water(tiles, b)).Object.GetComponent<MeshRenderer>()!;
@@ -35,8 +35,9 @@ public static class MeadowMeshes
 
     static Vector3 P(MeadowTile t, Vector3 corner, float s, float y) => Vector3.Normalize(Vector3.Lerp(t.Up, corner, s)) * (R + y);
 
-    public static Mesh Ground(IReadOnlyList<MeadowTile> tiles, MeshBuilder b)
+    public static Mesh Ground(IReadOnlyList<MeadowTile> tiles, MeshBuilder b, GroundColours? colours = null)
     {
+        var k = colours ?? GroundColours.Meadow;
         foreach (var t in tiles)
         {
             if (t.Ground == MeadowGround.Sea)
@@ -44,13 +45,13 @@ public static class MeadowMeshes
             bool sand = t.Ground == MeadowGround.Beach;
             var top = t.Ground switch
             {
-                MeadowGround.Beach => Tint.Mix(Palette.Sand, Palette.SandLight, b.Range(0, 1)),
-                MeadowGround.Grass => Tint.Mix(Palette.Grass, Palette.GrassLight, b.Range(0, 1)),
-                MeadowGround.Hill => Tint.Mix(Palette.Hill, Palette.HillLight, b.Range(0, 1)),
-                _ => Tint.Mix(Palette.Peak, Palette.PeakLight, b.Range(0, 1)),
+                MeadowGround.Beach => Tint.Mix(k.Sand, k.SandLight, b.Range(0, 1)),
+                MeadowGround.Grass => Tint.Mix(k.Grass, k.GrassLight, b.Range(0, 1)),
+                MeadowGround.Hill => Tint.Mix(k.Hill, k.HillLight, b.Range(0, 1)),
+                _ => Tint.Mix(k.Peak, k.PeakLight, b.Range(0, 1)),
             };
             t.Top = top;
-            var lip = sand ? Palette.SandLip : Tint.Scale(top, 0.72f, 0.86f, 0.85f);
+            var lip = sand ? k.SandLip : Tint.Scale(top, 0.72f, 0.86f, 0.85f);
             float h = t.Height;
             int n = t.Corners.Length;
             for (int i = 0; i < n; i++)
@@ -82,7 +83,7 @@ public static class MeadowMeshes
                 int layer = 0;
                 for (float y = h - 0.15f; y > other.Height - 0.3f; y -= Strata, layer++)
                 {
-                    var rock = sand ? Palette.SandCliff : layer % 2 == 0 ? Palette.Cliff : Palette.CliffDark;
+                    var rock = sand ? k.SandCliff : layer % 2 == 0 ? k.Cliff : k.CliffDark;
                     b.Quad(P(t, a, 1, y), P(t, c, 1, y), P(t, c, 1, y - Strata), P(t, a, 1, y - Strata), rock, outward);
                 }
             }

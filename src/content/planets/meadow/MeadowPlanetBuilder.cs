@@ -48,7 +48,7 @@ public static class MeadowPlanetBuilder
     }
 
     /// <summary>The generator's tile objects, without colliders or drawn faces of their own.</summary>
-    static Hexsphere Cut(SceneObject root)
+    internal static Hexsphere Cut(SceneObject root)
     {
         var gridObject = new SceneObject("Tiles", root.Transform);
         var navigation = gridObject.AddComponent<NavigationManager>();
@@ -67,7 +67,7 @@ public static class MeadowPlanetBuilder
     }
 
     /// <summary>Each tile's up, corners in turn and the neighbour across each edge.</summary>
-    static List<MeadowTile> Survey(Hexsphere grid)
+    internal static List<MeadowTile> Survey(Hexsphere grid)
     {
         var index = new Dictionary<Tile, int>();
         for (int i = 0; i < grid.tiles.Count; i++)
@@ -143,7 +143,7 @@ public static class MeadowPlanetBuilder
     /// Lowers any tile that stands more than two kinds of ground above a neighbour, until none does, so
     /// hills step down through grass and beach to the sea instead of dropping straight into it.
     /// </summary>
-    static void Terrace(List<MeadowTile> tiles)
+    internal static void Terrace(List<MeadowTile> tiles)
     {
         bool changed = true;
         while (changed)
