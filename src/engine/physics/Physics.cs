@@ -121,6 +121,25 @@ public static class Physics
         return count > 0;
     }
 
+    /// <summary>
+    /// As <see cref="SphereCast"/>, for work that casts thousands of balls over a scene that stands still
+    /// meanwhile (a bake): call <see cref="SyncTransforms"/> once first, since this skips the update that
+    /// every other query makes.
+    /// </summary>
+    public static bool SphereCastSynced(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = AllLayers,
+        TriggerQuery triggers = TriggerQuery.UseGlobal)
+    {
+        var count = PhysicsQueries.SweepSynced(origin, radius, direction, maxDistance, layerMask, triggers);
+        hit = count > 0 ? PhysicsQueries.Hits[0] : default;
+        return count > 0;
+    }
+
     /// <summary>Colliders met by a moving ball, nearest first, one hit each, as many as fit.</summary>
     public static int SphereCastNonAlloc(
         Vector3 origin,

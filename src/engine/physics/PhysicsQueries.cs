@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -134,6 +135,230 @@ internal static class PhysicsQueries
         candidates.Clear();
         hits.Sort(byDistance);
         return hits.Count;
+    }
+
+    /// <summary>
+    /// A sweep against the solver as it stands, for callers that cast many balls over a scene that does not
+    /// change meanwhile and brought it up to date once. Triangles that lie clear of the swept ball are
+    /// passed over before the exact test, which is what makes thousands of such casts affordable.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int SweepSynced(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerQuery triggers)
+    {
+        hits.Clear();
+        if (PhysicsWorld.Current is not { } world || !Normalize(direction, out var dir) || !(maxDistance >= 0) || !(radius > 0))
+        {
+            return 0;
+        }
+        var withTriggers = Physics.HitsTriggers(triggers);
+        var length = MathF.Min(maxDistance, LongestSweep);
+        var end = origin + dir * length;
+        var reach = new Vector3(radius);
+        var box = new JBoundingBox((Vector3.Min(origin, end) - reach).ToJ(), (Vector3.Max(origin, end) + reach).ToJ());
+        candidates.Clear();
+        world.DynamicTree.Query(candidates, box);
+        var ball = SupportPrimitives.CreateSphere(radius);
+        var o = origin.ToJ();
+        var d = dir.ToJ();
+        var still = JQuaternion.Identity;
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not IColliderPart { Owner: var collider } || !Accepts(collider, mask, withTriggers))
+            {
+                continue;
+            }
+            if (candidate is ColliderTriangle triangle)
+            {
+                triangle.GetWorldVertices(out var ja, out var jb, out var jc);
+                var a = ja.ToV();
+                var b = jb.ToV();
+                var c = jc.ToV();
+                if (!ClearOfSweep(a, b, c, origin, dir, length, radius) && SweepTriangle(origin, dir, length, radius, a, b, c, out var t, out var point))
+                {
+                    var centre = origin + dir * t;
+                    Offer(t <= 0
+                        ? new RayHit { Collider = collider, Point = Vector3.Zero, Normal = -dir, Distance = 0 }
+                        : new RayHit { Collider = collider, Point = point, Normal = Normalize(centre - point, out var up) ? up : -dir, Distance = t });
+                }
+                continue;
+            }
+            var shape = (RigidBodyShape)candidate;
+            if (!shape.Sweep(ball, still, o, d, out _, out var pointB, out var normal, out var lambda) || lambda > length)
+            {
+                continue;
+            }
+            if (lambda <= 0)
+            {
+                Offer(new RayHit { Collider = collider, Point = Vector3.Zero, Normal = -dir, Distance = 0 });
+            }
+            else
+            {
+                var n = -normal.ToV();
+                Offer(new RayHit { Collider = collider, Point = pointB.ToV(), Normal = Normalize(n, out var unit) ? unit : -dir, Distance = lambda });
+            }
+        }
+        candidates.Clear();
+        hits.Sort(byDistance);
+        return hits.Count;
+    }
+
+    /// <summary>Whether the triangle's bounding ball stays farther from the swept segment than the swept ball reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool ClearOfSweep(Vector3 a, Vector3 b, Vector3 c, Vector3 origin, Vector3 dir, float length, float radius)
+    {
+        var middle = (a + b + c) / 3f;
+        var bound = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(a, middle), MathF.Max(Vector3.DistanceSquared(b, middle), Vector3.DistanceSquared(c, middle))));
+        var along = Math.Clamp(Vector3.Dot(middle - origin, dir), 0f, length);
+        var gap = bound + radius + 1e-3f;
+        return Vector3.DistanceSquared(origin + dir * along, middle) > gap * gap;
+    }
+
+    /// <summary>
+    /// Where a ball moving along a unit direction first touches a triangle (either face), and the touched
+    /// point: the face, then each edge as a cylinder, then each corner as a ball. A ball that touches it
+    /// at the start meets it at 0.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool SweepTriangle(Vector3 origin, Vector3 dir, float length, float radius, Vector3 a, Vector3 b, Vector3 c, out float t, out Vector3 point)
+    {
+        var rr = radius * radius;
+        point = ClosestOnTriangle(origin, a, b, c);
+        t = 0;
+        if (Vector3.DistanceSquared(origin, point) <= rr)
+        {
+            return true;
+        }
+        var best = float.PositiveInfinity;
+        var face = Vector3.Cross(b - a, c - a);
+        var area = face.Length();
+        if (area > 1e-12f)
+        {
+            var n = face / area;
+            var height = Vector3.Dot(origin - a, n);
+            var side = height >= 0 ? 1f : -1f;
+            var approach = -side * Vector3.Dot(dir, n);
+            if (approach > 1e-9f)
+            {
+                var tf = (side * height - radius) / approach;
+                var touch = origin + dir * tf - n * (side * radius);
+                if (tf >= 0 && tf <= length && Inside(touch, a, b, c, n))
+                {
+                    best = tf;
+                    point = touch;
+                }
+            }
+        }
+        Edge(a, b, ref best, ref point);
+        Edge(b, c, ref best, ref point);
+        Edge(c, a, ref best, ref point);
+        Corner(a, ref best, ref point);
+        Corner(b, ref best, ref point);
+        Corner(c, ref best, ref point);
+        t = best;
+        return best <= length;
+
+        void Edge(Vector3 p, Vector3 q, ref float best, ref Vector3 point)
+        {
+            var e = q - p;
+            var ee = Vector3.Dot(e, e);
+            if (ee < 1e-12f)
+            {
+                return;
+            }
+            var m = origin - p;
+            var me = Vector3.Dot(m, e);
+            var de = Vector3.Dot(dir, e);
+            var across = dir - e * (de / ee);
+            var offset = m - e * (me / ee);
+            var qa = Vector3.Dot(across, across);
+            if (qa < 1e-12f)
+            {
+                return;
+            }
+            var qb = Vector3.Dot(offset, across);
+            var qc = Vector3.Dot(offset, offset) - rr;
+            var disc = qb * qb - qa * qc;
+            if (disc < 0)
+            {
+                return;
+            }
+            var te = (-qb - MathF.Sqrt(disc)) / qa;
+            var s = (me + te * de) / ee;
+            if (te >= 0 && te < best && s >= 0 && s <= 1)
+            {
+                best = te;
+                point = p + e * s;
+            }
+        }
+
+        void Corner(Vector3 v, ref float best, ref Vector3 point)
+        {
+            var m = origin - v;
+            var qb = Vector3.Dot(m, dir);
+            var disc = qb * qb - (Vector3.Dot(m, m) - rr);
+            if (disc < 0)
+            {
+                return;
+            }
+            var tv = -qb - MathF.Sqrt(disc);
+            if (tv >= 0 && tv < best)
+            {
+                best = tv;
+                point = v;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool Inside(Vector3 p, Vector3 a, Vector3 b, Vector3 c, Vector3 n) =>
+        Vector3.Dot(Vector3.Cross(b - a, p - a), n) >= 0
+        && Vector3.Dot(Vector3.Cross(c - b, p - b), n) >= 0
+        && Vector3.Dot(Vector3.Cross(a - c, p - c), n) >= 0;
+
+    /// <summary>The point of a triangle nearest a point, by the region of the triangle it falls in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var ab = b - a;
+        var ac = c - a;
+        var ap = p - a;
+        var d1 = Vector3.Dot(ab, ap);
+        var d2 = Vector3.Dot(ac, ap);
+        if (d1 <= 0 && d2 <= 0)
+        {
+            return a;
+        }
+        var bp = p - b;
+        var d3 = Vector3.Dot(ab, bp);
+        var d4 = Vector3.Dot(ac, bp);
+        if (d3 >= 0 && d4 <= d3)
+        {
+            return b;
+        }
+        var vc = d1 * d4 - d3 * d2;
+        if (vc <= 0 && d1 >= 0 && d3 <= 0)
+        {
+            return a + ab * (d1 / (d1 - d3));
+        }
+        var cp = p - c;
+        var d5 = Vector3.Dot(ab, cp);
+        var d6 = Vector3.Dot(ac, cp);
+        if (d6 >= 0 && d5 <= d6)
+        {
+            return c;
+        }
+        var vb = d5 * d2 - d1 * d6;
+        if (vb <= 0 && d2 >= 0 && d6 <= 0)
+        {
+            return a + ac * (d2 / (d2 - d6));
+        }
+        var va = d3 * d6 - d5 * d4;
+        if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0)
+        {
+            return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+        }
+        var denom = 1f / (va + vb + vc);
+        return a + ab * (vb * denom) + ac * (vc * denom);
     }
 
     /// <summary>Nearest fixed or kinematic solid surface that a body's centre crosses along a step's motion.</summary>

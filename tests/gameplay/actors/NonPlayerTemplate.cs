@@ -17,7 +17,15 @@ public static class NonPlayerTemplate
         var pawn = o.AddComponent<T>();
         o.AddComponent<PawnHealth>();
         o.AddComponent<PawnCombat>();
-        o.AddComponent<PawnActions>();
+        if (typeof(NPC).IsAssignableFrom(typeof(T)))
+        {
+            o.AddComponent<NPCActions>();
+        }
+        else
+        {
+            o.AddComponent<PawnActions>();
+        }
+
         o.AddComponent<NPCInventory>();
         o.AddComponent<NPCMovement>();
         var hitbox = new SceneObject("Hitbox", o.Transform) { Layer = HeroKit.AttackableLayer };

@@ -119,7 +119,7 @@ public sealed class LevelTests : FlowTest
         var hunter = Npc(level, Gang.Troll, Vector3.Zero);
         var friend = Npc(level, Gang.Troll, new Vector3(1, 0, 0));
         var locked = Npc(level, Gang.Bandit, new Vector3(2, 0, 0));
-        locked.Locked = true;
+        locked.SetBehaviour(new LockedBehaviour());
         var far = Npc(level, Gang.Bandit, new Vector3(4, 0, 0));
         level.Player!.Transform.Position = new Vector3(0, 0, 5.01f);
         Assert.Same(far, level.GetNearestEnemy(hunter));

@@ -95,6 +95,9 @@ public abstract class Pawn : Component, ILevelElement, IAttackable
         Level = level;
         Planet = level.Planet;
         Object.Name = pawnData.pawnName + "Body";
+        // A pooled copy may come back from a lock or a portal with its colliders off.
+        collider.Enabled = true;
+        ToggleAttackableColliders(true);
         SetSkin(SkinTemplateOf(pawnData));
         for (var i = components.Length - 1; i >= 0; i--)
         {

@@ -65,6 +65,7 @@ public sealed class PawnSkin : Component, IPoolable
         velocity = 0f;
         Object.Name = owner.PawnData.pawnName + "Skin";
         defaultColliderCenter = collider.Center;
+        collider.Enabled = true;
         Transform.SetParent(owner.Transform.Parent, true);
         Transform.SetPositionAndRotation(owner.Transform.Position, owner.Transform.Rotation);
 
