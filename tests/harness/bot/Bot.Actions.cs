@@ -11,6 +11,7 @@ public sealed partial class Bot
     const int Nudges = 3;
     const double NudgeSeconds = 0.2;
     const double ShunSeconds = 60;
+    const double NodeWalkLimit = 40;
 
     /// <summary>A world button is tapped once it has been visible this long: its show has played by then.</summary>
     const double ButtonSettle = 0.5;
@@ -20,8 +21,15 @@ public sealed partial class Bot
     void Gather(GatherAction action)
     {
         var node = action.Node;
-        Walker.WalkTo(node.Transform.Position, NodeReach, null, WalkLimit, node);
         float health = node.HealthCurrent;
+
+        // Big boulders are swung at from further off than small trees: the hero stops once its search finds the node.
+        if (!Walker.TryWalkTo(node.Transform.Position, NodeReach, () => BotEyes.InSwingReach(node) || node.HealthCurrent < health, NodeWalkLimit, node))
+        {
+            shunned[node] = Played + ShunSeconds;
+            return;
+        }
+
         double lastHit = Played;
         int nudges = 0;
         while (BotEyes.Standing(node) && BotEyes.Owned(action.Type) < action.Until)
@@ -109,7 +117,8 @@ public sealed partial class Bot
 
     void Collect(Pickup stash, Refinery? filler)
     {
-        Walker.WalkTo(stash.Transform.Position, PadReach, () => stash.Empty || BotEyes.Touching(stash), WalkLimit, stash);
+        // Stood on, a stash is emptied as fast as its refinery fills it.
+        Walker.WalkTo(stash.Transform.Position, PadReach, () => BotEyes.Touching(stash), WalkLimit, stash);
         WaitUntil(() => (stash.Empty || stash.Completed) && (filler == null || filler.AmountQueued == 0), 60, $"{stash.Name} to be collected");
         WaitUntil(() => stash.Empty || stash.Completed, 5, $"the last of {stash.Name}");
     }

@@ -9,6 +9,8 @@ namespace Orbwright.Testing;
 /// </summary>
 public static class BotEyes
 {
+    static readonly Collider[] Searched = new Collider[64];
+
     public static Level Level => TestGame.Level;
 
     public static Player Player => TestGame.Player;
@@ -46,6 +48,28 @@ public static class BotEyes
         }
 
         return false;
+    }
+
+    /// <summary>True when the ball the hero searches in front of itself for things to use takes in the node.</summary>
+    public static bool InSwingReach(Resource node)
+    {
+        if (Player.Skin is not { } skin || node.collider is not { Enabled: true } target)
+        {
+            return false;
+        }
+
+        float radius = Player.PawnData.interactionRadius;
+        var point = skin.CenterPoint;
+        var layers = AssetManager.GameDefinitions?.layers ?? default;
+        int count = Physics.OverlapSphereNonAlloc(point.Position + (point.Forward * radius), radius, Searched, layers.interactable | layers.attackable, TriggerQuery.Collide);
+        bool found = false;
+        for (int i = 0; i < count; i++)
+        {
+            found |= ReferenceEquals(Searched[i], target);
+            Searched[i] = null!;
+        }
+
+        return found;
     }
 
     /// <summary>The site whose completion wakes a refinery: its connected construction, else one it sits in.</summary>

@@ -13,19 +13,9 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
 
     const double MeadowLimit = 900;
     const double GreenwoodLimit = 900;
+    const double Settle = 0.5;
 
     [Fact]
-    public void PlaysTheMeadowFromAnEmptyDataFolderToTheLaunch()
-    {
-        using var game = TestGame.Start(StepsPerSecond);
-        game.StartPlaying();
-        var bot = new Testing.Bot(game);
-        Play(bot, new LevelGoal(1));
-        Assert.Equal(1, Save.GameData.currentLevel);
-        Assert.True(TestGame.Playing);
-    }
-
-    [Fact(Skip = "Greenwood, level 1, is not in the game yet: the rocket lands on a stand-in planet without smiths")]
     public void PlaysFromAnEmptyDataFolderToABetterAxeOnGreenwood()
     {
         using var game = TestGame.Start(StepsPerSecond);
@@ -33,6 +23,9 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
         var bot = new Testing.Bot(game);
         Play(bot, new LevelGoal(1), new ToolGoal(ToolType.Axe, 1));
         Assert.Equal(1, TestGame.Level.Index);
+
+        // The new axe is the one swung at the next tree.
+        Play(bot, new OwnGoal(ResourceType.Wood, BotEyes.Owned(ResourceType.Wood) + 3));
         Assert.Equal(ToolType.Axe, BotEyes.ToolInHand?.Type);
         Assert.True(BotEyes.ToolInHand?.Level >= 1, $"the hero holds {BotEyes.ToolInHand?.Key}");
     }
@@ -47,6 +40,8 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
         int relaunches = 0;
         bot.AfterAction = action =>
         {
+            // Products fly for a moment from a refinery into its stash; both ends are read once they have landed.
+            game.RunFor(Settle);
             var state = PlayState.Read();
             if (state.SequenceEqual(kept))
             {
@@ -56,13 +51,23 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
             game.Relaunch();
             game.StartPlaying();
             relaunches++;
-            Assert.Equal(state, PlayState.Read());
+            try
+            {
+                game.RunUntil(() => PlayState.Read().SequenceEqual(state), Settle);
+            }
+            catch (TimeoutException)
+            {
+                Assert.Equal(state, PlayState.Read());
+            }
+
             kept = state;
         };
-        Play(bot, new LevelGoal(1));
+        Play(bot, new LevelGoal(1), new ToolGoal(ToolType.Axe, 1));
         output.WriteLine($"quit and relaunched {relaunches} times");
         Assert.True(relaunches > 10, $"only {relaunches} steps changed what is kept");
     }
+
+    int journalShown;
 
     void Play(Testing.Bot bot, params Goal[] goals)
     {
@@ -71,11 +76,13 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
             foreach (var goal in goals)
             {
                 bot.Achieve(goal, goal is LevelGoal ? MeadowLimit : GreenwoodLimit);
+                bot.Journal.Add($"{bot.Played,7:F1} s  {goal}: done");
             }
         }
         finally
         {
-            output.WriteLine(string.Join('\n', bot.Journal));
+            output.WriteLine(string.Join('\n', bot.Journal.Skip(journalShown)));
+            journalShown = bot.Journal.Count;
         }
     }
 }
