@@ -98,7 +98,8 @@ public sealed partial class Bot
         // What takes the tap may be a child of the object the panel shows and hides.
         var rect = (button.GetComponentInChildren<Button>() is { } pressable ? pressable.GetComponent<RectTransform>() : button.GetComponent<RectTransform>())
             ?? throw new BotStuckException($"the refine button of {refinery.Name} has no rectangle");
-        int queued = refinery.AmountQueued;
+        // Every paid refine raises the tier as it lands; the queue may meanwhile have finished an entry.
+        int tier = refinery.CurrentTier;
         int price = PriceOwned(ui);
         for (int tries = 1; PriceOwned(ui) == price && price > 0; tries++)
         {
@@ -112,7 +113,7 @@ public sealed partial class Bot
         }
 
         double until = Played + LandingLimit;
-        WaitUntil(() => refinery.AmountQueued > queued || (!refinery.RefineryData.RefiningQueue && Played > until - 1.5), LandingLimit + 1, $"the price paid at {refinery.Name} to land");
+        WaitUntil(() => refinery.CurrentTier > tier || (!refinery.RefineryData.RefiningQueue && Played > until - 1.5), LandingLimit + 1, $"the price paid at {refinery.Name} to land");
     }
 
     void Collect(Pickup stash, Refinery? filler)
