@@ -33,7 +33,9 @@ public static class Program
         double firstSync = watch.Elapsed.TotalMilliseconds;
 
         var bakes = new double[BakeRuns];
+        watch.Restart();
         level.GenerateNodes();
+        double cold = watch.Elapsed.TotalMilliseconds;
         for (int i = 0; i < BakeRuns; i++)
         {
             watch.Restart();
@@ -48,7 +50,7 @@ public static class Program
             links += node.neighbourNodeIndexes.Length;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bake: {graph.PathNodes.Length} nodes, {links} links; median {bakes[BakeRuns / 2]:F1} ms, best {bakes[0]:F1} ms, worst {bakes[^1]:F1} ms (limit {BakeLimit} ms; first solver update {firstSync:F1} ms)"));
+            $"bake: {graph.PathNodes.Length} nodes, {links} links; median {bakes[BakeRuns / 2]:F1} ms, best {bakes[0]:F1} ms, worst {bakes[^1]:F1} ms (limit {BakeLimit} ms); the first, code not yet compiled, {cold:F1} ms after {firstSync:F1} ms of the first solver update"));
 
         var ends = MathExt.FibonacciSphere(SearchEnds);
         var radius = level.Planet.Radius;

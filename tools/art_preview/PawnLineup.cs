@@ -5,7 +5,7 @@ namespace Orbwright.ArtPreview;
 /// <summary>
 /// Every gang member and friend in two rows on a lawn, all in one pose: "idle", "walk", "run",
 /// "windup" (held at the top of the wind-up), "strike" (held as the blow lands), "flinch", "death"
-/// (the fallen figure of the death effect), "caged" or "cheer". Naming a kind shows it alone, close.
+/// (the death effect, held as the figure lies), "pop" (held as it pops), "caged" or "cheer". Naming a kind shows it alone, close.
 /// </summary>
 public static class PawnLineup
 {
@@ -51,8 +51,20 @@ public static class PawnLineup
     {
         var shape = PawnShapes.Of(kind);
         var motion = shape.Motion;
-        bool dead = Pose == "death";
-        var rig = dead ? PawnModel.Build(shape, PawnAnimation.DeathController(shape)) : PawnModel.Build(kind);
+        if (Pose is "death" or "pop")
+        {
+            // The death effect itself, as the game spawns it at the fallen pawn's centre point.
+            var effect = PawnTemplates.Death(kind).Instantiate(at + shape.Center, Rotations.Euler(0f, 20f, 0f));
+            effect.Object.AddComponent<FreezeAfter>().Set(effect.Transform.Find("Corpse")!.Object.GetComponent<Animator>()!, Pose == "pop" ? PawnMomentClips.PopTime + 0.05f : 0.9f);
+            // Held still, the puff would be gone before a still is taken: let it linger instead.
+            if (Pose == "pop")
+            {
+                effect.Lifetime = new FloatRange(4f, 5f);
+                effect.SizeOverLife = null;
+            }
+            return;
+        }
+        var rig = PawnModel.Build(kind);
         rig.Root.Transform.Position = at;
         rig.Root.Transform.Rotation = Rotations.Euler(0f, 20f, 0f);
         if (!shape.IsFriend && kind is not (PawnKind.Spider or PawnKind.BigSpider or PawnKind.Bear or PawnKind.Crocodile))
@@ -83,9 +95,6 @@ public static class PawnLineup
             case "flinch":
                 pose.ActionType = PawnAnimation.Stunned;
                 hold = 0.72f;
-                break;
-            case "death":
-                hold = 0.9f;
                 break;
             case "caged":
                 pose.EffectType = PawnAnimation.Caged;

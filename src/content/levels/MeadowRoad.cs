@@ -16,6 +16,9 @@ public static class MeadowRoad
 
     public const int SawmillTile = 145;
 
+    /// <summary>The tile between the sawmill and the play camera, kept open so its trees never hide the hero at work.</summary>
+    const int SawmillFront = 148;
+
     /// <summary>The bridge spans the sea tile between its two banks.</summary>
     public const int BridgeFrom = 143, BridgeTo = 141;
 
@@ -28,7 +31,7 @@ public static class MeadowRoad
     const float DeckLift = 0.15f;
 
     /// <summary>Where the road's buildings stand, trees and rocks keep off.</summary>
-    public static readonly int[] Clear = [SawmillTile, BridgeFrom, BridgeTo, RocketTile, 138];
+    public static readonly int[] Clear = [SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, 138];
 
     /// <summary>The shore beyond the bridge is rocky.</summary>
     public static readonly int[] Rocks = [BridgeTo, 138];
@@ -46,10 +49,13 @@ public static class MeadowRoad
         var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
         first.OnCompleted(second.Unlock);
 
-        // The sawmill faces the play camera, so its panel stands behind the hero at work, not over it.
+        // The sawmill half faces the play camera, half the causeway, so its panel stands beside and behind
+        // the hero at work, not over it.
         var spawn = meadow.Spawn.Up;
         var towardCamera = -Vector3.Cross(Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn)), spawn);
-        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, Top(tiles[SawmillTile]) with { Forward = towardCamera },
+        var mill = Top(tiles[SawmillTile]);
+        var towardCauseway = Vector3.Normalize(tiles[SecondStep].Center - mill.Position);
+        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, mill with { Forward = towardCamera + towardCauseway },
             Stage(Wood * Economy.MeadowSawmillWood[0]), Stage(Wood * Economy.MeadowSawmillWood[1]), Stage(Wood * Economy.MeadowSawmillWood[2])).Locked();
         second.OnCompleted(sawmill.Unlock);
 
@@ -67,6 +73,6 @@ public static class MeadowRoad
     /// <summary>The middle of a tile's top, facing its first corner.</summary>
     static Spot Top(MeadowTile t) => new(t.Center, t.Up, t.Corners[0] - t.Up);
 
-    /// <summary>A sea tile's water, turned so a raised hexagon meets its corners.</summary>
-    static Spot Water(MeadowTile t) => new(t.Up * MeadowPlanetBuilder.Radius, t.Up, t.Corners[0] - t.Up);
+    /// <summary>A sea tile's water, turned so a raised hexagon meets its corners: its front to the middle of an edge.</summary>
+    static Spot Water(MeadowTile t) => new(t.Up * MeadowPlanetBuilder.Radius, t.Up, t.Corners[0] + t.Corners[1] - (2f * t.Up));
 }

@@ -126,7 +126,7 @@ public static class RefineryPanel
         ui.ticketLabel = Text(face.Transform, "Tickets", "", ButtonText * 0.8f, new Vector2(ButtonWidth - 6f, 20f));
         Place(ui.ticketLabel.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(ButtonWidth - 6f, 20f), new Vector2(0.5f, 0f));
         ui.ticketLabelObject = ui.ticketLabel.Object;
-        var watch = Text(face.Transform, "Watch", "\u25B6", ButtonText * 0.8f, new Vector2(ButtonWidth - 6f, 20f));
+        var watch = Text(face.Transform, "Watch", ">", ButtonText * 0.8f, new Vector2(ButtonWidth - 6f, 20f));
         Place(watch.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(ButtonWidth - 6f, 20f), new Vector2(0.5f, 0f));
         ui.watchAdLabelObject = watch.Object;
         ui.refineAdButton = holder.Object;

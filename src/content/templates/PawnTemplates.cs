@@ -4,15 +4,17 @@ using Orbwright.Presentation;
 namespace Orbwright.Content;
 
 /// <summary>
-/// The figures of the gangs and the friends as a pawn's skin slot takes them from their pools: the jointed
-/// figure with its animator, the relay of clip events, six points, a collider round it, and a death
-/// effect in which a copy of the figure falls, lies a moment and pops away in a puff.
+/// The gangs and the friends as spawners take them from their pools. A body is the invisible pawn (capsule,
+/// every pawn part, a hitbox and the health bar over it) sized to its kind; a skin is the jointed figure
+/// with its animator, the relay of clip events, six points, a collider round it, and a death effect in
+/// which a copy of the figure falls, lies a moment and pops away in a puff.
 /// </summary>
 public static class PawnTemplates
 {
     const int PuffAtDeath = 8;
     const int PuffAtPop = 18;
 
+    static readonly Dictionary<PawnKind, Template<NPC>> bodies = [];
     static readonly Dictionary<PawnKind, Template<PawnSkin>> skins = [];
     static readonly Dictionary<PawnKind, Template<ParticleSystem>> deaths = [];
     const int PuffAtSpawn = 10;
@@ -25,6 +27,22 @@ public static class PawnTemplates
     public static string SkinKey(PawnKind kind) => kind + "Skin";
 
     public static string DeathKey(PawnKind kind) => kind + "Death";
+
+    public static string BodyKey(PawnKind kind) => kind + "Body";
+
+    /// <summary>The body template of the kind: an <see cref="Enemy"/>, or a <see cref="Friend"/> for the player's side.</summary>
+    public static Template<NPC> Body(PawnKind kind)
+    {
+        lock (bodies)
+        {
+            if (!bodies.TryGetValue(kind, out var template))
+            {
+                template = new Template<NPC>(BodyKey(kind), () => BuildBody(kind));
+                bodies[kind] = template;
+            }
+            return template;
+        }
+    }
 
     /// <summary>The skin template of the kind; one per kind, so all its pawns share one pool.</summary>
     public static Template<PawnSkin> Skin(PawnKind kind)
@@ -54,6 +72,49 @@ public static class PawnTemplates
         }
     }
 
+    static NPC BuildBody(PawnKind kind)
+    {
+        var shape = PawnShapes.Of(kind);
+        var o = new SceneObject(BodyKey(kind)) { Layer = PhysicsLayers.Pawn };
+        var body = o.AddComponent<RigidBody>();
+        body.FreezeRotation = true;
+        body.Friction = 0f;
+        var capsule = o.AddComponent<CapsuleCollider>();
+        float height = BodyHeight(shape);
+        capsule.Radius = shape.Radius;
+        capsule.Height = height;
+        capsule.Center = new Vector3(0f, height / 2f, 0f);
+        NPC npc = shape.IsFriend ? o.AddComponent<Friend>() : o.AddComponent<Enemy>();
+        npc.rigidbody = body;
+        npc.collider = capsule;
+        o.AddComponent<PawnHealth>();
+        o.AddComponent<PawnCombat>();
+        o.AddComponent<NPCActions>();
+        o.AddComponent<NPCInventory>();
+        o.AddComponent<NPCMovement>();
+
+        var billboard = new SceneObject("Billboard", o.Transform);
+        var bar = HealthBar.Build();
+        bar.Canvas.Transform.Parent!.Parent!.SetParent(billboard.Transform, false);
+        var ui = billboard.AddComponent<PawnUI>();
+        ui.canvas = bar.Canvas;
+        ui.animator = bar.Animator;
+        ui.healthBarFill = bar.Fill;
+        npc.billboard = new Optional<Transform?>(billboard.Transform, true);
+
+        var hitbox = new SceneObject("Hitbox", o.Transform) { Layer = PhysicsLayers.Attackable };
+        hitbox.Transform.LocalPosition = shape.Center;
+        var trigger = hitbox.AddComponent<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.Radius = MathF.Max(shape.Radius, shape.Height * 0.3f);
+        npc.attackableColliders = [trigger];
+        npc.ForceSetup();
+        return npc;
+    }
+
+    /// <summary>The capsule round a figure: most of its height, and never shorter than its width.</summary>
+    static float BodyHeight(PawnShape shape) => MathF.Max(shape.Height * 0.85f, shape.Radius * 2f);
+
     static PawnSkin BuildSkin(PawnKind kind)
     {
         var shape = PawnShapes.Of(kind);
@@ -63,7 +124,7 @@ public static class PawnTemplates
         var body = o.AddComponent<RigidBody>();
         body.IsKinematic = true;
         var capsule = o.AddComponent<CapsuleCollider>();
-        float height = MathF.Max(shape.Height * 0.85f, shape.Radius * 2f);
+        float height = BodyHeight(shape);
         capsule.Radius = shape.Radius;
         capsule.Height = height;
         capsule.Center = new Vector3(0f, height / 2f, 0f);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -141,6 +142,7 @@ internal static class PhysicsQueries
     /// change meanwhile and brought it up to date once. Triangles that lie clear of the swept ball are
     /// passed over before the exact test, which is what makes thousands of such casts affordable.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int SweepSynced(Vector3 origin, float radius, Vector3 direction, float maxDistance, int mask, TriggerQuery triggers)
     {
         hits.Clear();
@@ -201,6 +203,7 @@ internal static class PhysicsQueries
     }
 
     /// <summary>Whether the triangle's bounding ball stays farther from the swept segment than the swept ball reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool ClearOfSweep(Vector3 a, Vector3 b, Vector3 c, Vector3 origin, Vector3 dir, float length, float radius)
     {
         var middle = (a + b + c) / 3f;
@@ -215,6 +218,7 @@ internal static class PhysicsQueries
     /// point: the face, then each edge as a cylinder, then each corner as a ball. A ball that touches it
     /// at the start meets it at 0.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool SweepTriangle(Vector3 origin, Vector3 dir, float length, float radius, Vector3 a, Vector3 b, Vector3 c, out float t, out Vector3 point)
     {
         var rr = radius * radius;
@@ -305,12 +309,14 @@ internal static class PhysicsQueries
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Inside(Vector3 p, Vector3 a, Vector3 b, Vector3 c, Vector3 n) =>
         Vector3.Dot(Vector3.Cross(b - a, p - a), n) >= 0
         && Vector3.Dot(Vector3.Cross(c - b, p - b), n) >= 0
         && Vector3.Dot(Vector3.Cross(a - c, p - c), n) >= 0;
 
     /// <summary>The point of a triangle nearest a point, by the region of the triangle it falls in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
     {
         var ab = b - a;

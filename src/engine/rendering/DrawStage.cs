@@ -424,7 +424,12 @@ internal static class DrawStage
             if (c != 0)
                 return c;
             c = a.SortingOrder.CompareTo(b.SortingOrder);
-            return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+            if (c != 0)
+                return c;
+            c = b.Distance.CompareTo(a.Distance);
+
+            // The sort is not stable: the parts of one mesh (a world panel's layers) keep their own order.
+            return c != 0 || !ReferenceEquals(a.Mesh, b.Mesh) ? c : a.IndexStart.CompareTo(b.IndexStart);
         }
     }
 

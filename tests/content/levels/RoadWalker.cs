@@ -79,7 +79,7 @@ public sealed class RoadWalker(TestGame game)
     }
 
     /// <summary>Chops the wood for the planks wanted, and makes them at the refinery's panel.</summary>
-    public void Refine(Refinery refinery, int planks)
+    public void Refine(Refinery refinery, int planks, bool wait = true)
     {
         var cost = refinery.RefineryData.GetRequirementsCurrent()![0].resources[0].amount;
         var made = refinery.RefineryData.GetProductsCurrent()![0].amount;
@@ -92,7 +92,8 @@ public sealed class RoadWalker(TestGame game)
         // Let the buttons finish popping in before pressing one.
         Game.RunFor(0.4);
         Tap(panel.refineMaxButton!.ActiveInHierarchy ? panel.refineMaxButtonRect! : panel.refineSingleButtonRect!);
-        Game.RunUntil(() => Owned(ResourceType.Plank) >= planks, 20 + (refines * 3));
+        if (wait)
+            Game.RunUntil(() => Owned(ResourceType.Plank) >= planks, 20 + (refines * 3));
     }
 
     /// <summary>Whether the backpack still pays for some of the current stage.</summary>

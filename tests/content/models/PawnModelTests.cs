@@ -79,4 +79,23 @@ public sealed class PawnModelTests : EngineTest
         Assert.Equal("Walk", a.animator.CurrentState().Name);
         Assert.Equal("Idle", b.animator.CurrentState().Name);
     }
+
+    [Theory]
+    [InlineData(PawnKind.TrollBig, false)]
+    [InlineData(PawnKind.Spider, false)]
+    [InlineData(PawnKind.Farmer, true)]
+    public void A_body_is_an_enemy_or_a_friend_with_a_hitbox_round_its_figure_and_every_part_found(PawnKind kind, bool friend)
+    {
+        var shape = PawnShapes.Of(kind);
+        var npc = PawnTemplates.Body(kind).Prototype;
+        Assert.Equal(friend, npc is Actors.Friend);
+        Assert.Equal(!friend, npc is Actors.Enemy);
+        Assert.NotNull(npc.Health);
+        Assert.IsType<Actors.NPCActions>(npc.Actions);
+        Assert.IsType<Actors.NPCMovement>(npc.Movement);
+        var hitbox = Assert.Single(npc.attackableColliders);
+        Assert.Equal(PhysicsLayers.Attackable, hitbox.Object.Layer);
+        Assert.Equal(shape.Center, hitbox.Transform.LocalPosition);
+        Assert.True(npc.collider.Height >= shape.Height * 0.8f && npc.collider.Radius == shape.Radius);
+    }
 }

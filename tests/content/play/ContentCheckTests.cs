@@ -155,6 +155,9 @@ public sealed class ContentCheckTests
         }
 
         if (!TextSprites.Contains("TicketOverlay")) faults.Add("no ticket sprite for world texts");
+        var popups = new[] { assets.worldInfoTemplate, assets.worldInfoIconPopupTemplate }.Select(t => t?.Prototype.GetComponent<InfoPopup>()).OfType<InfoPopup>().ToList();
+        Assert.Equal(2, popups.Count);
+        faults.AddRange(WiringFaults.OfPopups(TestGame.Level, popups));
         foreach (var resource in levels.resources)
         {
             var products = levels.products.Where(p => p.resourceData == resource).ToList();

@@ -39,6 +39,7 @@ public sealed class HudTests
         game.RunUntil(() => Save.ItemData.GetResource(ResourceType.Wood, true).amount >= 2, 6);
         int owned = Save.ItemData.GetResource(ResourceType.Wood, true).amount;
         Assert.True(Shows(wood, owned), wood.text!.Text);
+        Assert.Empty(WiringFaults.OfTexts(TestGame.Level, panel.resourceCounters.Select(c => c.text!)));
         Assert.Equal("Pop", wood.animator!.CurrentState().Name);
 
         // A new scene builds a new HUD, which shows what is owned as soon as play starts again.
@@ -77,6 +78,13 @@ public sealed class HudTests
         var axe = Card(ToolType.Axe);
         Assert.True(axe.Object.ActiveInHierarchy);
         Assert.All(Hud.inventoryItemPanel!.armorItems, a => Assert.True(EventManager.Events.RefreshArmors[(int)a.Type]!.Count >= 1));
+        foreach (var item in Hud.inventoryItemPanel.toolItems.Concat<InventoryPanelItem>(Hud.inventoryItemPanel.armorItems))
+        {
+            var controller = item.animator!.Controller!;
+            Assert.True(controller.HasParameter("Visible", AnimatorParameterKind.Bool) && controller.HasParameter("Show", AnimatorParameterKind.Trigger)
+                && controller.HasParameter("Hide", AnimatorParameterKind.Trigger) && controller.HasParameter("Pop", AnimatorParameterKind.Trigger), item.Name);
+        }
+
         Assert.Equal("LVL 1", axe.levelLabel!.Text);
         Assert.NotNull(axe.icon!.Sprite);
         var first = axe.icon.Sprite;

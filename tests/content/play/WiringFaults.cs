@@ -10,7 +10,7 @@ namespace Orbwright.Content.Tests.Play;
 /// thing, records that share an index, stashes that cannot merge their entries, and elements the level
 /// never wakes. Each finding is a sentence naming the object.
 /// </summary>
-internal sealed class WiringFaults
+internal sealed partial class WiringFaults
 {
     const string Show = "Show", Hide = "Hide", Pop = "Pop", Visible = "Visible";
     const string Activate = "Activate", Deactivate = "Deactivate", Active = "Active";
@@ -27,15 +27,15 @@ internal sealed class WiringFaults
     readonly Level level;
     readonly string where;
 
-    WiringFaults(Level level)
+    WiringFaults(Level level, string where)
     {
         this.level = level;
-        where = $"level {level.Index} ({level.Name})";
+        this.where = where;
     }
 
     public static List<string> Of(Level level)
     {
-        var check = new WiringFaults(level);
+        var check = new WiringFaults(level, $"level {level.Index} ({level.Name})");
         check.Elements();
         check.Indexes();
         check.Constructions();
@@ -45,8 +45,40 @@ internal sealed class WiringFaults
         check.Portals();
         check.Rockets();
         check.ResourcesOnPlanet();
+        foreach (var popup in check.All<InfoPopup>()) check.Finishes(popup, "popup " + popup.Name);
+        check.SpriteTags(check.All<Label>());
         return check.faults;
     }
+
+    /// <summary>A tag naming no sprite draws nothing where the icon should be.</summary>
+    public static List<string> OfTexts(Level anyLevel, IEnumerable<Label> labels)
+    {
+        var check = new WiringFaults(anyLevel, "interface");
+        check.SpriteTags(labels);
+        return check.faults;
+    }
+
+    /// <summary>The faults of popups made from templates, outside any level.</summary>
+    public static List<string> OfPopups(Level anyLevel, IEnumerable<InfoPopup> popups)
+    {
+        var check = new WiringFaults(anyLevel, "templates");
+        foreach (var popup in popups) check.Finishes(popup, "popup " + popup.Name);
+        return check.faults;
+    }
+
+    void SpriteTags(IEnumerable<Label> labels)
+    {
+        foreach (var label in labels)
+        {
+            foreach (System.Text.RegularExpressions.Match tag in SpriteTag().Matches(label.Text))
+            {
+                if (!TextSprites.Contains(tag.Groups[1].Value)) Fault($"{label.Name} shows \"{tag.Groups[1].Value}\", which no sprite answers");
+            }
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("<sprite=\"([^\"]*)\"")]
+    private static partial System.Text.RegularExpressions.Regex SpriteTag();
 
     void Fault(string text) => faults.Add($"{where}: {text}");
 
@@ -246,6 +278,14 @@ internal sealed class WiringFaults
         if (interactable == null) Fault($"{name} has no interactable");
         else if (interactable == element.Object || !interactable.Transform.IsChildOf(element.Transform)) Fault($"{name}: its interactable is not a child");
         else if (!interactable.GetComponentsInChildren<Collider>(true).Any(c => c.Object.Layer == PhysicsLayers.Interactable)) Fault($"{name}: its interactable has no collider on the interactable layer");
+    }
+
+    /// <summary>A popup that never reports its end is never handed back.</summary>
+    public void Finishes(InfoPopup popup, string name)
+    {
+        if (Controller(popup.animator, name, [("Appear", AnimatorParameterKind.Trigger)]) is not { } controller) return;
+        Relays(popup.animator!, popup.animatorEventHandler, name);
+        if (!new ControllerWalk(controller).Settle().Set("Appear", 1f).Settle().Raised.Contains(InfoPopup.FinishedEvent)) Fault($"{name} never raises \"{InfoPopup.FinishedEvent}\"");
     }
 
     /// <summary>Once in use, the touch grows, so the player does not flicker in and out at its edge.</summary>

@@ -99,6 +99,30 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void The_layers_of_one_transparent_mesh_keep_their_order_among_many_things()
+    {
+        Scenery.Camera(new Vector3(0, 0, -10), Vector3.Zero);
+        var glass = new Material(ShaderNames.Particle);
+        for (int i = 0; i < 30; i++)
+            Scenery.Place(Scenery.Cube("other" + i), glass, new Vector3(i - 15, 0, 3));
+        var panel = Scenery.Cube("panel");
+        const int layers = 24;
+        var quad = panel.GetTriangles(0);
+        for (int i = 0; i < layers; i++)
+            panel.SetTriangles(quad, i);
+        var r = Scenery.Place(panel, glass, Vector3.Zero);
+        var materials = new Material[layers];
+        for (int i = 0; i < layers; i++)
+            materials[i] = new Material(ShaderNames.Particle);
+        r.SharedMaterials = materials;
+
+        Step();
+
+        var order = DrawList.Current.Passes[0].Transparent.Where(d => d.Mesh == panel).Select(d => Array.IndexOf(materials, d.Material)).ToArray();
+        Assert.Equal(Enumerable.Range(0, layers), order);
+    }
+
+    [Fact]
     public void Cameras_draw_in_depth_order_and_a_disabled_one_not_at_all()
     {
         var back = Scenery.Camera(new Vector3(0, 0, -10), Vector3.Zero);

@@ -101,4 +101,48 @@ public sealed class CustomSpawnerTests : NpcTest
         Assert.Equal(2, Record(4).Deaths);
         Assert.Equal(["4 death", "4 died"], events);
     }
+
+    [Fact]
+    public void AReleasedFriendWalksItsPathAlongARouteOverTheBakedGraph()
+    {
+        DressLevel = level =>
+        {
+            var friend = Custom(level, 5, Captain, OnSpawnTile(level, "Cell", -2f, 2f), lockedInitially: true);
+            friend.lockedSpawnPoints = friend.spawnPoints;
+            friend.destinationPath = [OnSpawnTile(level, "Door", 2f, 2f)];
+            Listen(friend);
+        };
+        Boot();
+        CurrentLevel.GenerateNodes();
+        Manager.StartGame(0f);
+        RunFor(0.5);
+        Spawner(5).Unlock();
+        var friend = (NPC)Spawner(5).Pawn!;
+        var walk = Assert.IsType<ApproachBehaviour>(friend.CurrentBehaviour);
+        Assert.True(walk.pathFound);
+        Assert.True(walk.path!.Length > 2, $"a route of {walk.path.Length} points");
+        RunUntil(() => events.Contains("5 home"), 6);
+        Assert.True(friend.HomeDistanceSqr < 1.5f);
+    }
+
+    [Fact]
+    public void ASpawnDelayAboveZeroCountsFromTheStartOfPlay()
+    {
+        DressLevel = level => Custom(level, 6, Troll, Point(level, "Late", 70f)).spawnDelay = new RangeF(1f, 1f);
+        Boot();
+        RunFor(2);
+        Assert.False(Spawner(6).Spawned);
+        Manager.StartGame(0f);
+        RunUntil(() => Manager.GameStarted, 2);
+        RunFor(0.9);
+        Assert.False(Spawner(6).Spawned);
+        RunUntil(() => Spawner(6).Spawned, 0.3);
+    }
+
+    static Transform OnSpawnTile(Level level, string name, float x, float z)
+    {
+        var point = new SceneObject(name, level.Transform).Transform;
+        point.Position = new Vector3(x, TestLevel.Radius, z);
+        return point;
+    }
 }

@@ -90,4 +90,20 @@ public sealed class NpcBehaviourTests : NpcTest
         RunFor(0.5);
         Assert.True(Vector3.Distance(at, troll.Transform.Position) < 0.3f, "kept after the dead player");
     }
+
+    [Fact]
+    public void AFarTrollsBodyStandsStillUntilThePlayerComesNear()
+    {
+        DressLevel = level => Custom(level, 1, Troll, Point(level, "FarSide", 170f));
+        Play();
+        RunFor(0.5);
+        var troll = TrollOut;
+        Assert.True(troll.Invisible);
+        Assert.True(troll.Rigidbody.IsKinematic);
+
+        Teleport(ThePlayer, Point(CurrentLevel, "Near", 150f));
+        RunUntil(() => !troll.Invisible, 0.2);
+        Assert.False(troll.Rigidbody.IsKinematic);
+        RunUntil(() => troll.currentBehaviourName != nameof(IdleBehaviour), 1);
+    }
 }

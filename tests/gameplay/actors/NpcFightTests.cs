@@ -54,12 +54,15 @@ public sealed class NpcFightTests : NpcTest
         var troll = Out(1);
         var centre = troll.Skin!.CenterPoint.Position;
 
+        // A blow that shows its damage first: its popups and the loot's share one pool.
+        troll.Damage(1f, AttackType.Melee, ThePlayer);
+        Assert.Single(PoolManager.poolHolder!.Object.GetComponentsInChildren<InfoPopup>());
         troll.Damage(1000f, AttackType.Melee, ThePlayer);
         Save.ItemData.Load();
         Assert.Equal(5, Save.ItemData.GetResource(ResourceType.Wood, false).amount);
         Assert.False(troll.Object.ActiveInHierarchy);
         Assert.Equal(2, CurrentLevel.GetComponentsInChildren<PickupObject>().Length);
-        var popup = Assert.Single(PoolManager.poolHolder!.Object.GetComponentsInChildren<InfoPopup>());
+        var popup = Assert.Single(PoolManager.poolHolder!.Object.GetComponentsInChildren<InfoPopup>(), p => p.infoText!.Text.StartsWith('+'));
         Assert.Equal("+5<sprite=\"WoodOverlay\" index=0>", popup.infoText!.Text);
         Assert.True(Vector3.Distance(centre + Vector3.UnitY, popup.Transform.Position) < 1e-3f);
         RunUntil(() => CurrentLevel.GetComponentsInChildren<PickupObject>().Length == 0, 2);

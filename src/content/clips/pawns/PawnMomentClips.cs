@@ -35,7 +35,7 @@ public static class PawnMomentClips
     }
 
     /// <summary>
-    /// Falls flat with a bounce (a crawler flips onto its back and curls its legs), lies a moment, then
+    /// Falls flat with a bounce (an animal onto its side; a crawler flips onto its back and curls its legs), lies a moment, then
     /// squashes and pops away into its puff.
     /// </summary>
     public static AnimationClip Death(PawnMotion m, float height)
@@ -51,7 +51,9 @@ public static class PawnMomentClips
         }
         else
         {
-            clip.Euler(PawnPaths.Body, At(0f, Vector3.Zero), At(0.15f, new Vector3(12f, 0f, 0f), Ease.OutQuad), At(0.7f, new Vector3(-86f, 0f, 0f), Ease.OutBounce))
+            // Animals keel over sideways, so a tail does not prop them up.
+            var fall = m == PawnMotion.Prowler ? new Vector3(0f, 0f, -84f) : new Vector3(-86f, 0f, 0f);
+            clip.Euler(PawnPaths.Body, At(0f, Vector3.Zero), At(0.15f, -fall * 0.14f, Ease.OutQuad), At(0.7f, fall, Ease.OutBounce))
                 .Position(PawnPaths.Body, At(0f, Vector3.Zero), At(0.7f, new Vector3(0f, height * 0.12f, 0f), Ease.OutBounce))
                 .Euler(PawnPaths.LegL, At(0f, Vector3.Zero), At(0.6f, new Vector3(-20f, 0f, -18f), Ease.OutBack))
                 .Euler(PawnPaths.LegR, At(0f, Vector3.Zero), At(0.6f, new Vector3(-35f, 0f, 18f), Ease.OutBack))

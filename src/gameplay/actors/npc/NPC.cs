@@ -41,8 +41,11 @@ public partial class NPC : Pawn
 
     public override void SetData(PawnData data)
     {
-        // Anything but a non-player definition is a mistake of the content.
-        base.SetData((NPCData)data);
+        // Anything but a non-player definition is a mistake of the content. The ranges are squared again
+        // here, so that a definition whose ranges were set without updating their squares still sees.
+        var npcData = (NPCData)data;
+        npcData.behaviourData.UpdateSquaredRanges();
+        base.SetData(npcData);
     }
 
     public override void Initialize(Level level)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orbwright.Game;
 using Orbwright.Presentation;
+using Orbwright.World;
 
 namespace Orbwright.Actors;
 
@@ -12,7 +13,6 @@ public class PawnCombat : PawnComponent
 {
     private const float CombatDuration = 2f;
     private const int StunAnimationId = 420;
-    private const int PopupPoolSize = 3;
 
     public bool CombatActive { get; private set; }
 
@@ -110,17 +110,13 @@ public class PawnCombat : PawnComponent
         }
     }
 
+    /// <summary>
+    /// Through the shared world popups: every user of the popup template takes its copies from one pool
+    /// of scene objects, which a pool typed by the popup component would clash with.
+    /// </summary>
     private void ShowDamage(float damage)
     {
-        if (AssetManager.GameDefinitions?.WorldInfoPopupTemplate?.Prototype.GetComponent<InfoPopup>() is not { } template)
-        {
-            return;
-        }
-
-        var popup = PoolManager.Spawn(template, PopupPoolSize, PopupPoolSize);
         var at = Pawn.Skin != null ? Pawn.Skin.CenterPoint.Position : Transform.Position;
-        var rotation = CameraManager.I?.WorldCameraRotation ?? Quaternion.Identity;
-        popup.Show("-" + damage.ToString("G7", CultureInfo.CurrentCulture), at, rotation, template.Transform.LocalScale,
-            () => PoolManager.Return(template, popup));
+        WorldPopups.Show(AssetManager.GameDefinitions?.WorldInfoPopupTemplate, "-" + damage.ToString("G7", CultureInfo.CurrentCulture), at);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Orbwright.World;
 
 /// <summary>
@@ -42,6 +43,7 @@ public class PathNode
     /// Links the node to the nodes of its own tile and the tiles around it that lie within range on the
     /// tile's ground plane, walking the candidates from the last to the first.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void UpdateNeighbours(PathNode[] pathNodes, float neighbourNodeRangeSqr)
     {
         ArgumentNullException.ThrowIfNull(pathNodes);

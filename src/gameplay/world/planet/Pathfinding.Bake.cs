@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Orbwright.World;
 
 public partial class Pathfinding
@@ -25,6 +26,7 @@ public partial class Pathfinding
     /// colliders. Each that first meets a ground-layer collider of a tile leaves a node at the hit point
     /// on that tile; then every node is linked to the nodes nearby on its own and the neighbouring tiles.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void GenerateNodes(LayerMask groundLayerMask)
     {
         if (planet == null)
@@ -62,6 +64,7 @@ public partial class Pathfinding
     }
 
     /// <summary>The first collider, triggers aside, that the bake's ball meets along the line; the scene was brought up to date before the bake's first cast.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool FirstHit(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {
         var dir = Vector3.Normalize(direction);

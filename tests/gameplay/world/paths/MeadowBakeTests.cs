@@ -17,13 +17,13 @@ public sealed class MeadowBakeTests : EngineTest
     PathNode[] Nodes => level.Pathfinding!.PathNodes;
 
     [Fact]
-    public void EveryTileSeaIncludedGetsNodesOnItsSurfaceAndABakeAgainStartsFromScratch()
+    public void TheTilesSeaIncludedGetNodesOnTheirSurfaceAndABakeAgainStartsFromScratch()
     {
         var graph = level.Pathfinding!;
         Assert.Same(level, graph.Level);
         Assert.InRange(Nodes.Length, graph.pathNodeCount * 9 / 10, graph.pathNodeCount);
         CheckGraph();
-        Assert.Contains(level.GroundTiles, t => t.BiomeType == BiomeType.Ocean);
+        Assert.Contains(level.GroundTiles, t => t.BiomeType == BiomeType.Ocean && t.PathNodeIndexes.Count > 0);
 
         int count = Nodes.Length;
         level.GenerateNodes();
@@ -31,22 +31,34 @@ public sealed class MeadowBakeTests : EngineTest
         CheckGraph();
     }
 
-    /// <summary>Indexes dense from 0; each node on its tile's list once and on its surface; every tile, the sea's too, with nodes.</summary>
-    void CheckGraph()
+    /// <summary>
+    /// Indexes dense from 0; each node on its tile's list once and on its surface. Only a tile that something
+    /// else covers (a built tile over the sea) has none, and then its neighbours have some.
+    /// </summary>
+    void CheckGraph() => CheckGraph(level);
+
+    internal static void CheckGraph(Level level)
     {
-        int listed = 0;
+        var nodes = level.Pathfinding!.PathNodes;
+        int listed = 0, bare = 0;
         foreach (var tile in level.GroundTiles)
         {
-            Assert.NotEmpty(tile.PathNodeIndexes);
+            if (tile.PathNodeIndexes.Count == 0)
+            {
+                bare++;
+                Assert.Contains(tile.NeighbourGroundTiles, t => t.PathNodeIndexes.Count > 0);
+            }
+
             Assert.Equal(tile.PathNodeIndexes.Count, tile.PathNodeIndexes.Distinct().Count());
             listed += tile.PathNodeIndexes.Count;
         }
 
-        Assert.Equal(Nodes.Length, listed);
+        Assert.InRange(bare, 0, level.GroundTiles.Length / 100);
+        Assert.Equal(nodes.Length, listed);
         var radius = level.Planet.Radius;
-        for (int i = 0; i < Nodes.Length; i++)
+        for (int i = 0; i < nodes.Length; i++)
         {
-            var node = Nodes[i];
+            var node = nodes[i];
             Assert.Equal(i, node.index);
             Assert.Contains(i, node.groundTile!.PathNodeIndexes);
             Assert.InRange(node.position.Length(), radius - 1f, radius + 4f);
