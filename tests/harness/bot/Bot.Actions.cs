@@ -26,6 +26,11 @@ public sealed partial class Bot
     /// <summary>A pad this far or further from its building's middle is in front of it, and is come at from this far out.</summary>
     const float MinPadOffset = 0.5f;
     const float ApproachDistance = 2f;
+
+    /// <summary>Onto a pad means this near its middle, if the hero gets there within the time.</summary>
+    const float WellOn = 1.1f;
+    const double OntoLimit = 10;
+    const double DriftSeconds = 0.3;
     const int LeaveTries = 4;
     const double LeaveSeconds = 3;
     const double ClearSeconds = 0.2;
@@ -71,9 +76,10 @@ public sealed partial class Bot
     void Deliver(Construction site)
     {
         var pad = PadOf(site.interactable, site);
-        Walker.WalkTo(pad, PadReach, () => BotEyes.Touching(site), WalkLimit, InFront(pad, site));
+        var approach = InFront(pad, site);
+        GoOnto(site, pad, approach);
         int stage = site.CurrentStage;
-        WaitUntil(() => site.Completed || site.CurrentStage != stage || NothingToSend(site), 60, $"{site.Name} to take what it asks for");
+        StayOn(site, pad, approach, () => site.Completed || site.CurrentStage != stage || NothingToSend(site), 60, () => $"{site.Name} to take what it asks for ({Describe(site, pad)})");
         WaitUntil(() => site.Completed || site.CurrentStage != stage || Landed(site), LandingLimit, $"what was sent to {site.Name} to land");
         LeavePad(site, pad);
     }
@@ -82,7 +88,7 @@ public sealed partial class Bot
     {
         var ui = refinery.refineryUI ?? throw new BotStuckException($"{refinery.Name} has no panel to press");
         var pad = PadOf(refinery.interactable, refinery);
-        Walker.WalkTo(pad, PadReach, () => BotEyes.Touching(refinery), WalkLimit, InFront(pad, BotEyes.SiteOf(refinery) ?? (Component)refinery));
+        GoOnto(refinery, pad, InFront(pad, BotEyes.SiteOf(refinery) ?? (Component)refinery));
         int done = 0;
         // A press the backpack cannot pay (the price rises with the tier) ends the visit; the planner gathers more.
         while (done < times && ui.resourcesAvailable)
@@ -92,6 +98,41 @@ public sealed partial class Bot
             int presses = max ? ui.maxAmount : 1;
             Press(refinery, ui, button, max ? ui.refineMaxAnimator : ui.refineSingleAnimator);
             done += presses;
+        }
+    }
+
+    /// <summary>
+    /// Walks onto a pad until the hero's search finds what it belongs to, and a little further in, so
+    /// that the hero does not stand on the very rim; at a pad it cannot get further onto, the rim does.
+    /// </summary>
+    void GoOnto(IInteractable what, Vector3 pad, Vector3? approach)
+    {
+        if (!Walker.TryWalkTo(pad, PadReach, () => BotEyes.Touching(what) && BotEyes.Apart(BotEyes.Hero, pad) < WellOn, OntoLimit, approach))
+        {
+            Walker.WalkTo(pad, PadReach, () => BotEyes.Touching(what), WalkLimit, approach);
+        }
+    }
+
+    /// <summary>Stands on a pad until <paramref name="done"/>, walking back on whenever the hero has drifted off it.</summary>
+    void StayOn(IInteractable what, Vector3 pad, Vector3? approach, Func<bool> done, double within, Func<string> waitingFor)
+    {
+        double until = Played + within;
+        double offSince = double.MaxValue;
+        while (!done())
+        {
+            if (Played > until)
+            {
+                WaitUntil(() => false, 0, waitingFor);
+            }
+
+            offSince = BotEyes.Touching(what) ? double.MaxValue : Math.Min(offSince, Played);
+            if (Played - offSince > DriftSeconds)
+            {
+                GoOnto(what, pad, approach);
+                offSince = double.MaxValue;
+            }
+
+            Step();
         }
     }
 
@@ -131,8 +172,9 @@ public sealed partial class Bot
     void Collect(Pickup stash, Refinery? filler)
     {
         // Stood on, a stash is emptied as fast as its refinery fills it.
-        Walker.WalkTo(stash.Transform.Position, PadReach, () => BotEyes.Touching(stash), WalkLimit);
-        WaitUntil(() => (stash.Empty || stash.Completed) && (filler == null || filler.AmountQueued == 0), 60, $"{stash.Name} to be collected");
+        var at = stash.Transform.Position;
+        GoOnto(stash, at, null);
+        StayOn(stash, at, null, () => (stash.Empty || stash.Completed) && (filler == null || filler.AmountQueued == 0), 60, () => $"{stash.Name} to be collected");
         WaitUntil(() => stash.Empty || stash.Completed, 5, $"the last of {stash.Name}");
 
         // What was in it is in the backpack at once; a tool is in the hand once its flight lands.
@@ -253,6 +295,26 @@ public sealed partial class Bot
     static Vector3 PadOf(SceneObject? pad, Component owner) => (pad ?? owner.Object).Transform.Position;
 
     static Vector3 PadOf(Optional<SceneObject?> pad, Component owner) => PadOf(pad.Enabled ? pad.Value : null, owner);
+
+    /// <summary>Where the hero stands at a site and what it finds there, for a failure's message.</summary>
+    static string Describe(Construction site, Vector3 pad)
+    {
+        var found = new List<string>();
+        foreach (var near in BotEyes.Player.actions?.NearbyInteractables ?? [])
+        {
+            found.Add((near as Component)?.Name ?? near.GetType().Name);
+        }
+
+        var wants = new List<string>();
+        foreach (var type in site.CurrentResourceTypes)
+        {
+            wants.Add($"{site.CurrentResources[type].RemainingAmountCurrent} {type} (owns {BotEyes.Owned(type)})");
+        }
+
+        return $"initialized {site.Initialized}, next at {site.constructAvailableTime} (now {Clock.Time}, last {site.interactionPreviousTime}), stage {site.CurrentStage}, open {site.InteractionAvailable}, wants {string.Join(", ", wants)}; "
+            + $"the hero stands {BotEyes.Apart(BotEyes.Hero, pad):F2} from the pad, {BotEyes.Player.Movement.movementType}, "
+            + $"free to act {BotEyes.Player.actions?.actionAvailable}, and finds [{string.Join(", ", found)}]";
+    }
 
     /// <summary>The stage has all it asked for, or the backpack has none of what is still missing.</summary>
     static bool NothingToSend(Construction site)

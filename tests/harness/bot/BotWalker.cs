@@ -36,7 +36,7 @@ public sealed class BotWalker(Bot bot)
     {
         if (!TryWalkTo(target, reach, arrived, within, approach))
         {
-            throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}).");
+            throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}); {Bot.Situation()}.");
         }
     }
 
