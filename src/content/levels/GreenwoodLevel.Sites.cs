@@ -11,8 +11,8 @@ public static partial class GreenwoodLevel
     /// <summary>Each smith forges this many better tools before its panel shows the best.</summary>
     const int SmithRows = GreenwoodEconomy.ToolUpgrades;
 
-    /// <summary>The stone works' output chest stands beside it, to its right and a little forward, in its own units.</summary>
-    static readonly Vector3 OutputBeside = new(2.3f, 0f, 1.2f);
+    /// <summary>The stone works' output chest stands before it on the glade's side, right of where the hero uses it, in its own units.</summary>
+    static readonly Vector3 OutputBeside = new(2.4f, 0f, 2.3f);
 
     static readonly Amount[] sawmill = [Wood * 4, Wood * 6, Wood * 8];
     static readonly Amount[] stoneWorks = [Wood * 6, Rock * 4, Rock * 6];

@@ -22,6 +22,9 @@ public static class MeadowRoad
     /// <summary>The bridge spans the sea tile between its two banks.</summary>
     public const int BridgeFrom = 143, BridgeTo = 141;
 
+    /// <summary>A tile of the far shore past the bridge's landing, given a rock instead of its tree.</summary>
+    const int FarShore = 138;
+
     public const int RocketTile = 113;
 
     /// <summary>How far the raised tiles stand out of the water: level with the foot of the banks' slopes.</summary>
@@ -31,10 +34,10 @@ public static class MeadowRoad
     const float DeckLift = 0.15f;
 
     /// <summary>Where the road's buildings stand, trees and rocks keep off.</summary>
-    public static readonly int[] Clear = [SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, 138];
+    public static readonly int[] Clear = [SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, FarShore];
 
     /// <summary>The shore beyond the bridge is rocky.</summary>
-    public static readonly int[] Rocks = [BridgeTo, 138];
+    public static readonly int[] Rocks = [BridgeTo, FarShore];
 
     /// <summary>The second level: the first planet's next world.</summary>
     const int NextLevel = 2, NextPlanet = 2;

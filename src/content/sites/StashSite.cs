@@ -7,7 +7,8 @@ namespace Orbwright.Content;
 /// A chest to pick things up from: walking into it takes everything at once, and a chest kept for a
 /// ticket is opened through the button of its little panel instead. A chest that is found once pops
 /// away when emptied and stays gone; a refinery's output chest stays to be filled again. Its touch is
-/// a sphere on a child on the interactable layer, larger once the hero is in it.
+/// a sphere on a child on the interactable layer, larger once the hero is in it. A found chest has a
+/// little panel of what it holds; an output chest has none.
 /// </summary>
 public static class StashSite
 {
@@ -54,9 +55,14 @@ public static class StashSite
         pickup.interactionActiveCollider = ConstructionSite.Touch(root.Transform, "Around", ActiveRadius, TouchHeight);
         pickup.interactionActiveCollider.Enabled = false;
 
-        var panel = Panel(root.Transform);
-        pickup.pickupUI = new Optional<PickupUI?>(panel, true);
-        pickup.billboard = new Optional<Transform?>(panel.Transform, true);
+        // What an output chest holds changes as things land, which a caption read when it opens would not follow.
+        if (kind != Kind.Output)
+        {
+            var panel = Panel(root.Transform);
+            pickup.pickupUI = new Optional<PickupUI?>(panel, true);
+            pickup.billboard = new Optional<Transform?>(panel.Transform, true);
+        }
+
         return pickup;
     }
 

@@ -10,9 +10,9 @@ namespace Orbwright.Content;
 /// </summary>
 public static class ToolRefineryPanel
 {
-    const float StatText = 17f;
-    static readonly Vector2 StatBox = new(62f, 20f);
-    const float StatX = 62f;
+    const float StatText = 15f;
+    static readonly Vector2 StatBox = new(52f, 18f);
+    const float StatX = 68f;
     const float StatTop = 6f;
     const float StatGap = 18f;
 

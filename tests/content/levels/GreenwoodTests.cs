@@ -6,9 +6,9 @@ namespace Orbwright.Content.Tests.Levels;
 public sealed class GreenwoodTests
 {
     /// <summary>Boots, names level index 1 as the current one and starts the program again, as a debug level choice would.</summary>
-    internal static TestGame StartInGreenwood()
+    internal static TestGame StartInGreenwood(int stepsPerSecond = 60)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(stepsPerSecond);
         Save.GameData.SetLevel(1);
         game.Relaunch();
         return game;

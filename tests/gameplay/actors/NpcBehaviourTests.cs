@@ -106,4 +106,26 @@ public sealed class NpcBehaviourTests : NpcTest
         Assert.False(troll.Rigidbody.IsKinematic);
         RunUntil(() => troll.currentBehaviourName != nameof(IdleBehaviour), 1);
     }
+
+    [Fact]
+    public void ATrollStandingInAFightAllocatesNothingInItsSteps()
+    {
+        TrollAt(FourUnits);
+        Play();
+        Pacify();
+        var troll = TrollOut;
+        RunUntil(() => troll.currentBehaviourName == nameof(AttackBehaviour), 4);
+        RunFor(0.5);
+        var attack = troll.CurrentBehaviour;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            troll.OnUpdate(Clock.FixedDeltaTime);
+            troll.OnLateUpdate(Clock.FixedDeltaTime);
+            troll.OnFixedUpdate(Clock.FixedDeltaTime);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(attack, troll.CurrentBehaviour);
+    }
 }

@@ -23,7 +23,7 @@ public static class GreenwoodDressing
     [
         ("Fir", 2.2f, 3.4f),
         ("Fir", -2.6f, 5.2f),
-        ("Rock", 3.8f, 6.4f),
+        ("Rock", 4f, -1.5f),
         ("Toadstool", -9.5f, 9f),
         ("GemBoulder", 9.5f, 8.5f),
     ];
