@@ -5,8 +5,11 @@ namespace Orbwright.Content;
 
 public static partial class GreenwoodLevel
 {
-    /// <summary>The portal leads on to the third level, on the third planet (both counted from 1).</summary>
-    const int NextLevel = 3, NextPlanet = 3;
+    /// <summary>The portal leads down to the third level, the mine under this same second planet (both counted from 1).</summary>
+    const int NextLevel = 3, NextPlanet = 2;
+
+    /// <summary>Who comes back up from the mine steps out this far in front of the portal, facing the glade.</summary>
+    static readonly Vector3 ArrivalAhead = new(0f, 0f, 5.5f);
 
     /// <summary>Each smith forges this many better tools before its panel shows the best.</summary>
     const int SmithRows = GreenwoodEconomy.ToolUpgrades;
@@ -43,6 +46,10 @@ public static partial class GreenwoodLevel
         var swords = level.Refinery(id: 5, GreenwoodRefineries.SwordSmith, At(GreenwoodSite.SwordSmith), Stages(swordSmith)).Locked();
         var gate = level.Portal(id: 6, At(GreenwoodSite.Portal), NextLevel, NextPlanet, Stages(portal)).Locked();
         _ = mill;
+
+        // Spawn point 0: where the mine's portal brings the hero back.
+        var front = At(GreenwoodSite.Portal);
+        level.SpawnPoint(0, front.Position + Rotations.Rotate(front.Rotation, ArrivalAhead), front.Up, Rotations.Rotate(front.Rotation, Vector3.UnitZ));
         works.OnCompleted(axes.Unlock);
         axes.OnCompleted(pickaxes.Unlock);
         pickaxes.OnCompleted(swords.Unlock);

@@ -54,8 +54,9 @@ public sealed partial class LevelBuilder
     /// <summary>
     /// A generated planet's cells as ground tiles with their neighbours, and its dressing as props, save
     /// trees and rocks, which become nodes yielding what <paramref name="resourceOf"/> gives for their kind.
+    /// A planet whose biomes are not the meadow's kinds of ground names each tile's through <paramref name="biomeOf"/>.
     /// </summary>
-    public GroundTile[] Grounds(MeadowPlanet world, Func<NodeKind, ResourceData?> resourceOf)
+    public GroundTile[] Grounds(MeadowPlanet world, Func<NodeKind, ResourceData?> resourceOf, Func<MeadowTile, BiomeType>? biomeOf = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(resourceOf);
@@ -63,7 +64,7 @@ public sealed partial class LevelBuilder
         foreach (var t in world.Tiles)
         {
             var o = t.Tile.Object;
-            grounds[t.Index] = Ground(o, t.Biome, o.GetComponent<MeshCollider>()!);
+            grounds[t.Index] = Ground(o, biomeOf?.Invoke(t) ?? t.Biome, o.GetComponent<MeshCollider>()!);
         }
 
         foreach (var t in world.Tiles)
@@ -107,6 +108,23 @@ public sealed partial class LevelBuilder
         point.SetPositionAndRotation(top, Rotations.LookRotation(Vectors.ProjectOnPlane(forward, up), up));
         tile.pawnSpawnPoint = point;
         Level.playerSpawnTile = tile;
+        return point;
+    }
+
+    /// <summary>
+    /// A numbered spawn point, where a portal from another level may ask the player to arrive: a point on
+    /// the ground facing <paramref name="forward"/>. Numbers count from 0 in the order they are added.
+    /// </summary>
+    public Transform SpawnPoint(int number, Vector3 at, Vector3 up, Vector3 forward)
+    {
+        if (number != Level.playerSpawnPoints.Length)
+        {
+            throw new InvalidOperationException($"Level \"{Root.Name}\" numbers its spawn points in turn: {Level.playerSpawnPoints.Length} comes next, not {number}.");
+        }
+
+        var point = new SceneObject($"SpawnPoint{number}", Root.Transform).Transform;
+        point.SetPositionAndRotation(at, Rotations.LookRotation(Vectors.ProjectOnPlane(forward, up), up));
+        Level.playerSpawnPoints = [.. Level.playerSpawnPoints, point];
         return point;
     }
 

@@ -22,7 +22,25 @@ public static class Environments
 
     const float ForestLight = 0.88f;
 
-    public static List<EnvironmentData> Build() => [Default(), Forest()];
+    /// <summary>The mine's look: a plum haze close in, a dim ember light and deep violet shade, so that lava and lamps carry the light.</summary>
+    public const string MineKey = "Mine";
+
+    const float MineLight = 0.5f;
+    const float MineShadow = 0.6f;
+
+    public static List<EnvironmentData> Build() => [Default(), Forest(), Mine()];
+
+    public static EnvironmentData Mine()
+    {
+        var mine = Default();
+        mine.key = MineKey;
+        mine.fog.color = Tint.Hex("2E2050");
+        mine.lighting.color = Tint.Hex("FFB98A");
+        mine.lighting.intensity = Light.ReferenceIntensity * MineLight;
+        mine.lighting.shadowStrength = MineShadow;
+        mine.lighting.ambientColor = Tint.Hex("8C7AB8");
+        return mine;
+    }
 
     public static EnvironmentData Forest()
     {

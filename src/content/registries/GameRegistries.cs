@@ -32,10 +32,11 @@ public static class GameRegistries
         };
         assets.playerData = PlayerDefinition.Build(assets);
 
-        var levels = new LevelAssetsData { resources = [.. Economy.Resources(), .. GreenwoodEconomy.Resources()], pawnsData = [assets.playerData] };
+        var levels = new LevelAssetsData { resources = [.. Economy.Resources(), .. GreenwoodEconomy.Resources(), .. MinesEconomy.Resources()], pawnsData = [assets.playerData] };
         levels.products = Economy.Products(levels.resources, assets.tools, assets.armors);
         levels.refineries = Economy.Refineries(levels);
         levels.refineries.AddRange(GreenwoodEconomy.Refineries(levels));
+        levels.refineries.AddRange(MinesEconomy.Refineries(levels));
         levels.pawnsData.AddRange(Gangs.Build(assets, levels));
         return new GameDefinitions(assets, levels);
     }

@@ -13,6 +13,7 @@ public static class ResourceSprites
         ArgumentNullException.ThrowIfNull(levels);
         IconArt.RegisterTextSprites();
         ForestIcons.RegisterTextSprites();
+        MinesIcons.RegisterTextSprites();
         foreach (var resource in levels.resources)
         {
             resource.sprite ??= Icon(resource.spriteAsset);

@@ -64,6 +64,8 @@ public static class ItemTemplates
         ResourceType.Mushroom => ItemKind.Mushroom,
         ResourceType.Amethyst => ItemKind.Amethyst,
         ResourceType.Steel => ItemKind.Steel,
+        ResourceType.Ruby => ItemKind.Ruby,
+        ResourceType.Key => ItemKind.Key,
         _ => null,
     };
 

@@ -66,6 +66,7 @@ public static class NodeTemplates
         "Fir" => NodeKind.Fir,
         "Toadstool" => NodeKind.Toadstool,
         "GemBoulder" => NodeKind.GemBoulder,
+        "RubyVein" => NodeKind.RubyVein,
         _ => null,
     };
 }

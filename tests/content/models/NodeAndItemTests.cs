@@ -59,7 +59,7 @@ public sealed class NodeAndItemTests : EngineTest
     {
         var meshes = Enum.GetValues<ItemKind>().Select(ItemModels.Mesh).ToList();
         Assert.Equal(meshes.Count, meshes.Distinct().Count());
-        Assert.Equal(["Wood", "Plank", "Stone", "Ticket", "Mushroom", "Amethyst", "Steel"], Enum.GetValues<ItemKind>().Select(ItemModels.IconName));
+        Assert.Equal(["Wood", "Plank", "Stone", "Ticket", "Mushroom", "Amethyst", "Steel", "Ruby", "Key"], Enum.GetValues<ItemKind>().Select(ItemModels.IconName));
         var log = ItemModels.Build(ItemKind.Log);
         Step();
         var (min, max) = ModelMeasure.Extent(log.Root);

@@ -91,7 +91,9 @@ internal sealed partial class WiringFaults
         foreach (var element in All<ILevelElement>())
         {
             var o = ((Component)element).Object;
-            if (!level.levelElementObjects.Contains(o)) Fault($"{element.GetType().Name} {o.Name} is not in the level's element list");
+            // A pawn a spawner released is registered with the level as it comes, not listed with the content.
+            bool released = element is Pawn && level.LevelElements.Contains(element);
+            if (!level.levelElementObjects.Contains(o) && !released) Fault($"{element.GetType().Name} {o.Name} is not in the level's element list");
         }
     }
 

@@ -10,4 +10,6 @@ public enum ItemKind
     Mushroom,
     Amethyst,
     Steel,
+    Ruby,
+    Key,
 }

@@ -40,6 +40,8 @@ public static class ItemModels
         ItemKind.Mushroom => b => b.At(new(0f, -0.25f, 0f), () => ItemLook.MushroomSlice(b), scale: 1f),
         ItemKind.Amethyst => b => b.At(new(0f, -0.3f, 0f), () => b.Glowing(0.3f, () => ItemLook.Gem(b, ForestLook.CapLight)), scale: 0.5f),
         ItemKind.Steel => b => b.At(new(0f, -0.12f, 0f), () => ItemLook.Ingot(b), yaw: 15f),
+        ItemKind.Ruby => b => b.At(new(0f, -0.3f, 0f), () => b.Glowing(0.35f, () => ItemLook.Gem(b, Tint.Hex("FF3D6E"))), scale: 0.55f),
+        ItemKind.Key => b => b.At(Vector3.Zero, () => MinesLook.Key(b), roll: 30f),
         _ => b => b.At(Vector3.Zero, () => ItemLook.Ticket(b), scale: 0.8f),
     };
 }

@@ -12,4 +12,7 @@ public enum NodeKind
     GemBoulder,
     Fir,
     Toadstool,
+
+    /// <summary>A seam of rubies in the mine's rock, for the pickaxe two levels up.</summary>
+    RubyVein,
 }

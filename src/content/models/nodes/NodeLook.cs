@@ -8,6 +8,8 @@ public static class NodeLook
 {
     static readonly Color gemPink = Tint.Hex("FF6FD0");
     static readonly Color gemViolet = Tint.Hex("D66BFF");
+    static readonly Color ruby = Tint.Hex("FF3D6E");
+    static readonly Color rubyLight = Tint.Hex("FF7A9A");
 
     public static Action<MeshBuilder>[] Stages(NodeKind kind) => kind switch
     {
@@ -16,6 +18,7 @@ public static class NodeLook
         NodeKind.Rock => [Nature.Rock, RockChipped, RockSmall],
         NodeKind.Fir => [b => ForestLook.Fir(b, 5), b => ForestLook.Fir(b, 4), b => ForestLook.Fir(b, 2)],
         NodeKind.Toadstool => [b => ForestLook.Toadstool(b, 0), b => ForestLook.Toadstool(b, 1), b => ForestLook.Toadstool(b, 2)],
+        NodeKind.RubyVein => [b => Vein(b, 6), b => Vein(b, 4), b => Vein(b, 2)],
         _ => [b => Boulder(b, 5), b => Boulder(b, 3), BoulderBroken],
     };
 
@@ -25,6 +28,7 @@ public static class NodeLook
         NodeKind.Fir => ForestLook.FirStump,
         NodeKind.Toadstool => ForestLook.ToadstoolStub,
         NodeKind.Rock => Pebbles,
+        NodeKind.RubyVein => VeinStub,
         _ => GemPebbles,
     };
 
@@ -42,6 +46,7 @@ public static class NodeLook
         NodeKind.Rock => 1.2f,
         NodeKind.Fir => 4.6f,
         NodeKind.Toadstool => 2.6f,
+        NodeKind.RubyVein => 1.6f,
         _ => 1.9f,
     };
 
@@ -99,6 +104,25 @@ public static class NodeLook
             b.At(new(i * 0.26f - 0.5f, 0.95f, 0.1f - i % 2 * 0.25f), () => b.Glowing(0.3f, () => ItemLook.Gem(b, k % 2 == 0 ? gemPink : gemViolet)),
                 yaw: i * 20, pitch: 15 + i % 2 * 22, roll: 40 - i * 22, scale: i == 1 ? 0.8f : 0.6f);
         }
+    }
+
+    /// <summary>A dark slab of mine rock split by a seam of glowing rubies, 1.6 high with all of them.</summary>
+    static void Vein(MeshBuilder b, int rubies)
+    {
+        b.Ball(new(0, 0.55f, 0), new Vector3(1.05f, 1.1f, 0.8f), MinesLook.RockDark, MinesLook.Rock, 0, 0.14f);
+        b.Ball(new(-0.8f, 0.2f, 0.3f), 0.5f, MinesLook.RockDark, MinesLook.Rock, 0, 0.15f);
+        for (int i = 0; i < rubies; i++)
+        {
+            float a = i * 1.1f;
+            b.At(new(MathF.Cos(a) * 0.55f, 0.35f + (i * 0.17f), 0.45f + (MathF.Sin(a) * 0.2f)), () => b.Glowing(0.45f, () => ItemLook.Gem(b, i % 2 == 0 ? ruby : rubyLight)),
+                yaw: i * 35, pitch: 50 + (i % 2 * 20), roll: 30 - (i * 15), scale: 0.55f + (i % 3 * 0.1f));
+        }
+    }
+
+    static void VeinStub(MeshBuilder b)
+    {
+        b.Ball(new(0, 0.3f, 0), new Vector3(0.8f, 0.55f, 0.7f), MinesLook.RockDark, MinesLook.Rock, 0, 0.2f);
+        b.At(new(0.3f, 0.45f, 0.3f), () => b.Glowing(0.45f, () => ItemLook.Gem(b, ruby)), pitch: 40f, scale: 0.4f);
     }
 
     static void BoulderBroken(MeshBuilder b)
