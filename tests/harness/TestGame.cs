@@ -17,8 +17,12 @@ public sealed class TestGame : EngineTest
     const float DragReach = 60f;
     const int Finger = 0;
 
+    /// <summary>Where drags start, as fractions of the screen from the bottom left, best first.</summary>
+    static readonly Vector2[] DragStarts = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
+
     readonly int stepsPerSecond;
     Vector2 fingerAt;
+    Vector2 dragFrom;
 
     TestGame(int stepsPerSecond)
     {
@@ -119,7 +123,7 @@ public sealed class TestGame : EngineTest
     }
 
     /// <summary>
-    /// Holds a finger dragged from the middle of the screen toward where <paramref name="target"/> is
+    /// Holds a finger dragged toward where <paramref name="target"/> is
     /// seen from the hero; called every frame, it steers the drag as the camera turns.
     /// </summary>
     public void DragToward(Vector3 target)
@@ -135,19 +139,37 @@ public sealed class TestGame : EngineTest
         DragAlong(along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitY);
     }
 
-    /// <summary>Holds a finger dragged from the middle of the screen along a screen direction.</summary>
+    /// <summary>
+    /// Holds a finger dragged along a screen direction, from the middle of the screen or, where a panel
+    /// in the world lies over the middle (a touch there goes to the panel, not to walking), from lower down.
+    /// </summary>
     public void DragAlong(Vector2 direction)
     {
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
         if (!Dragging)
         {
-            Input.Feed(InputEvent.FingerDown(Finger, centre));
-            Dragging = true;
+            dragFrom = DragStart();
+            Input.Feed(InputEvent.FingerDown(Finger, dragFrom));
             Step();
+            Dragging = true;
         }
 
-        fingerAt = centre + (direction * DragReach);
+        fingerAt = dragFrom + (direction * DragReach);
         Input.Feed(InputEvent.FingerMove(Finger, fingerAt));
+    }
+
+    /// <summary>The first place to start a drag that no panel or button lies over.</summary>
+    static Vector2 DragStart()
+    {
+        foreach (var start in DragStarts)
+        {
+            var pixel = new Vector2(Screen.Width * start.X, Screen.Height * start.Y);
+            if (!EventSystem.Raycast(pixel, out var hit) || hit.Graphic == null)
+            {
+                return pixel;
+            }
+        }
+
+        return new Vector2(Screen.Width * DragStarts[0].X, Screen.Height * DragStarts[0].Y);
     }
 
     public void Release()

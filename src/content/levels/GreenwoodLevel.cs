@@ -56,35 +56,7 @@ public static partial class GreenwoodLevel
         var planet = level.Planet(world.Root, GreenwoodPlanetBuilder.Radius);
         world.AddSurfaceColliders();
 
-        var grounds = new GroundTile[world.Tiles.Count];
-        foreach (var t in world.Tiles)
-        {
-            var o = t.Tile.Object;
-            grounds[t.Index] = level.Ground(o, t.Biome, o.GetComponent<MeshCollider>()!);
-        }
-
-        foreach (var t in world.Tiles)
-        {
-            var around = new GroundTile[t.Neighbours.Length];
-            for (int i = 0; i < around.Length; i++)
-            {
-                around[i] = grounds[t.Neighbours[i]];
-            }
-
-            LevelBuilder.Neighbours(grounds[t.Index], around);
-        }
-
-        foreach (var prop in world.Props)
-        {
-            if (NodeTemplates.KindOf(prop.Kind) is { } kind)
-            {
-                level.Node(prop.Object, kind, ResourceOf(kind));
-            }
-            else
-            {
-                level.Prop(prop.Object, prop.Kind);
-            }
-        }
+        var grounds = level.Grounds(world, ResourceOf);
 
         var spawn = world.Spawn;
         var (_, away) = GreenwoodPlanetBuilder.Frame(spawn.Up);

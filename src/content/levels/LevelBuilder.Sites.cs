@@ -22,9 +22,16 @@ public sealed partial class LevelBuilder
         return Place(id, RefinerySite.Build(kind.Title, kind.Model(), id, id, kind.Key, kind.Sound, kind.Ribbon, stages, kind.Panel), on);
     }
 
-    /// <summary>A ground tile raised out of the sea, its top <paramref name="aboveWater"/> over it.</summary>
-    public Site RaisedTile(int id, Spot water, float aboveWater, params ResourceCollection[] stages) =>
-        Place(id, RaisedTileSite.Build($"Raised tile {id}", id, aboveWater, stages), water.Lifted(aboveWater));
+    /// <summary>
+    /// A ground tile raised out of the sea, its top <paramref name="aboveWater"/> over it. Its pad stands on
+    /// the bank at <paramref name="padOn"/>, so whoever pays watches the column rise instead of being caught in it.
+    /// </summary>
+    public Site RaisedTile(int id, Spot water, float aboveWater, Vector3 padOn, params ResourceCollection[] stages)
+    {
+        var site = Place(id, RaisedTileSite.Build($"Raised tile {id}", id, aboveWater, stages), water.Lifted(aboveWater));
+        site.Construction.interactable!.Transform.Position = padOn;
+        return site;
+    }
 
     /// <summary>A bridge from one bank to the other, its deck level between the two.</summary>
     public Site Bridge(int id, Spot from, Spot to, params ResourceCollection[] stages)

@@ -51,6 +51,47 @@ public sealed partial class LevelBuilder
         return tile;
     }
 
+    /// <summary>
+    /// A generated planet's cells as ground tiles with their neighbours, and its dressing as props, save
+    /// trees and rocks, which become nodes yielding what <paramref name="resourceOf"/> gives for their kind.
+    /// </summary>
+    public GroundTile[] Grounds(MeadowPlanet world, Func<NodeKind, ResourceData?> resourceOf)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(resourceOf);
+        var grounds = new GroundTile[world.Tiles.Count];
+        foreach (var t in world.Tiles)
+        {
+            var o = t.Tile.Object;
+            grounds[t.Index] = Ground(o, t.Biome, o.GetComponent<MeshCollider>()!);
+        }
+
+        foreach (var t in world.Tiles)
+        {
+            var around = new GroundTile[t.Neighbours.Length];
+            for (int i = 0; i < around.Length; i++)
+            {
+                around[i] = grounds[t.Neighbours[i]];
+            }
+
+            Neighbours(grounds[t.Index], around);
+        }
+
+        foreach (var prop in world.Props)
+        {
+            if (NodeTemplates.KindOf(prop.Kind) is { } kind)
+            {
+                Node(prop.Object, kind, resourceOf(kind));
+            }
+            else
+            {
+                Prop(prop.Object, prop.Kind);
+            }
+        }
+
+        return grounds;
+    }
+
     /// <summary>The cells round a tile, in turn.</summary>
     public static void Neighbours(GroundTile tile, GroundTile[] around)
     {

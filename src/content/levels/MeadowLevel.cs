@@ -49,35 +49,7 @@ public static class MeadowLevel
         var planet = level.Planet(meadow.Root, MeadowPlanetBuilder.Radius);
         meadow.AddSurfaceColliders();
 
-        var grounds = new GroundTile[meadow.Tiles.Count];
-        foreach (var t in meadow.Tiles)
-        {
-            var o = t.Tile.Object;
-            grounds[t.Index] = level.Ground(o, t.Biome, o.GetComponent<MeshCollider>()!);
-        }
-
-        foreach (var t in meadow.Tiles)
-        {
-            var around = new GroundTile[t.Neighbours.Length];
-            for (int i = 0; i < around.Length; i++)
-            {
-                around[i] = grounds[t.Neighbours[i]];
-            }
-
-            LevelBuilder.Neighbours(grounds[t.Index], around);
-        }
-
-        foreach (var prop in meadow.Props)
-        {
-            if (NodeTemplates.KindOf(prop.Kind) is { } kind)
-            {
-                level.Node(prop.Object, kind, ResourceOf(kind));
-            }
-            else
-            {
-                level.Prop(prop.Object, prop.Kind);
-            }
-        }
+        var grounds = level.Grounds(meadow, ResourceOf);
 
         level.MadeOnPlanet(ResourceType.Plank);
         MeadowRoad.Lay(level, meadow);

@@ -14,6 +14,12 @@ public static class MeadowRoad
     /// <summary>The sea tiles of the causeway, from the start's bank out.</summary>
     public const int FirstStep = 151, SecondStep = 150;
 
+    /// <summary>The start's bank by the first step, where that step's pad stands; no tree stands on it.</summary>
+    const int FirstBank = 135;
+
+    /// <summary>How far a step's pad stands from the middle of its bank toward the step, as a share of the way.</summary>
+    const float PadReach = 0.22f;
+
     public const int SawmillTile = 145;
 
     /// <summary>The tile between the sawmill and the play camera, kept open so its trees never hide the hero at work.</summary>
@@ -34,7 +40,7 @@ public static class MeadowRoad
     const float DeckLift = 0.15f;
 
     /// <summary>Where the road's buildings stand, trees and rocks keep off.</summary>
-    public static readonly int[] Clear = [SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, FarShore];
+    public static readonly int[] Clear = [FirstBank, SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, FarShore];
 
     /// <summary>The shore beyond the bridge is rocky.</summary>
     public static readonly int[] Rocks = [BridgeTo, FarShore];
@@ -48,8 +54,10 @@ public static class MeadowRoad
         ArgumentNullException.ThrowIfNull(meadow);
         var tiles = meadow.Tiles;
 
-        var first = level.RaisedTile(id: 1, Water(tiles[FirstStep]), StepHeight, Stage(Wood * Economy.MeadowFirstStepWood));
-        var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
+        var firstStep = Water(tiles[FirstStep]).Lifted(StepHeight);
+        var secondStep = Water(tiles[SecondStep]).Lifted(StepHeight);
+        var first = level.RaisedTile(id: 1, Water(tiles[FirstStep]), StepHeight, Shore(tiles[FirstBank].Center, firstStep.Position), Stage(Wood * Economy.MeadowFirstStepWood));
+        var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Shore(firstStep.Position, secondStep.Position), Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
         first.OnCompleted(second.Unlock);
 
         // The sawmill half faces the play camera, half the causeway, so its panel stands beside and behind
@@ -72,6 +80,9 @@ public static class MeadowRoad
             Stage(Plank * Economy.MeadowRocketPlanks[2], Rock * Economy.MeadowRocketStone[2])).Locked();
         bridge.OnCompleted(rocket.Unlock);
     }
+
+    /// <summary>A point on a bank's top a little way toward the sea tile it faces, at the bank's height.</summary>
+    static Vector3 Shore(Vector3 bank, Vector3 step) => Vector3.Normalize(Vector3.Lerp(bank, step, PadReach)) * bank.Length();
 
     /// <summary>The middle of a tile's top, facing its first corner.</summary>
     static Spot Top(MeadowTile t) => new(t.Center, t.Up, t.Corners[0] - t.Up);

@@ -5,7 +5,7 @@ namespace Orbwright.Content;
 /// <summary>
 /// A ground tile to raise out of the sea: its clip lifts the column, and with it the column's own
 /// collider, on the land layer, so the tile is walkable once it stands. The sea tile under it stays.
-/// Its pad floats on the water over the tile until the tile is up.
+/// Its pad stands where the level puts it, on the bank, clear of the rising column.
 /// </summary>
 public static class RaisedTileSite
 {

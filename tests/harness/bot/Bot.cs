@@ -1,5 +1,6 @@
 using Orbwright.Actors;
 using Orbwright.World;
+using Orbwright.Presentation;
 
 namespace Orbwright.Testing;
 
@@ -17,7 +18,6 @@ public sealed partial class Bot(TestGame game)
     const float PadReach = 0.6f;
 
     const double WalkLimit = 90;
-    const double StepOffSeconds = 0.6;
 
     readonly Dictionary<Component, double> shunned = new(ReferenceEqualityComparer.Instance);
     double deadline = double.MaxValue;
@@ -74,14 +74,17 @@ public sealed partial class Bot(TestGame game)
     }
 
     /// <summary>Steps until the condition holds, failing after <paramref name="within"/> game seconds.</summary>
-    public void WaitUntil(Func<bool> condition, double within, string what)
+    public void WaitUntil(Func<bool> condition, double within, string what) => WaitUntil(condition, within, () => what);
+
+    /// <summary>As the other, with the description of what was waited for read when the wait fails.</summary>
+    public void WaitUntil(Func<bool> condition, double within, Func<string> what)
     {
         double until = Played + within;
         while (!condition())
         {
             if (Played > until)
             {
-                throw new TimeoutException($"Waited {within} s for {what}; {Situation()}. The player did:\n{string.Join('\n', Journal)}");
+                throw new TimeoutException($"Waited {within} s for {what()}; {Situation()}. The player did:\n{string.Join('\n', Journal)}");
             }
 
             Step();
@@ -89,9 +92,11 @@ public sealed partial class Bot(TestGame game)
     }
 
     /// <summary>Where the game stands, for a failure's message.</summary>
-    static string Situation() =>
+    public static string Situation() =>
         $"the game is in {GameManager.I?.currentGameState} (started {GameManager.I?.GameStarted}, paused {GameManager.I?.paused}) "
-        + $"on level {LevelManager.I?.CurrentLevel?.Index} ({LevelManager.I?.CurrentLevel?.Name}), saved level {Save.GameData.currentLevel}";
+        + $"on level {LevelManager.I?.CurrentLevel?.Index} ({LevelManager.I?.CurrentLevel?.Name}), saved level {Save.GameData.currentLevel}, "
+        + $"showing {GameUI.I?.CurrentGameScreen?.GetType().Name} (loading screen blocking: {GameUI.I?.LoadingScreen?.IsBlocking}, "
+        + $"ad break {GameUI.I?.GameplayScreen?.ADBreakStarted}), time scale {Clock.TimeScale}";
 
     public void Perform(BotAction action)
     {
@@ -110,7 +115,7 @@ public sealed partial class Bot(TestGame game)
                 Collect(collect.Stash, collect.Filler);
                 break;
             case EnterPortalAction enter:
-                Travel(enter.Portal.interactable.Value!.Transform.Position, () => enter.Portal.Activated, enter.Portal, enter.Level);
+                Travel(enter.Portal.interactable.Value!.Transform.Position, () => enter.Portal.Activated, GatePad(enter.Portal), enter.Level);
                 break;
             case BoardAction board:
                 Travel(Ladder(board.Rocket), () => board.Rocket.started, null, board.Level);

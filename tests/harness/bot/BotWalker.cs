@@ -1,4 +1,3 @@
-using Orbwright.Actors;
 using Orbwright.Content;
 using Orbwright.World;
 
@@ -33,19 +32,22 @@ public sealed class BotWalker(Bot bot)
     /// Drags toward <paramref name="target"/> until the hero stands within <paramref name="reach"/> of it
     /// along the ground, or <paramref name="arrived"/> holds; the drag is let go at the end.
     /// </summary>
-    public void WalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, IInteractable? goingTo = null)
+    public void WalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, Vector3? approach = null)
     {
-        if (!TryWalkTo(target, reach, arrived, within, goingTo))
+        if (!TryWalkTo(target, reach, arrived, within, approach))
         {
-            throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}).");
+            throw new TimeoutException($"The hero did not reach {target} within {within} s (stands at {BotEyes.Hero}); {Bot.Situation()}.");
         }
     }
 
-    /// <summary>As <see cref="WalkTo"/>, but false when the time is up before the hero gets there.</summary>
-    public bool TryWalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, IInteractable? goingTo = null)
+    /// <summary>
+    /// As <see cref="WalkTo"/>, but false when the time is up before the hero gets there. A pad in front
+    /// of a building is walked to through <paramref name="approach"/>, so the building is not in the way.
+    /// </summary>
+    public bool TryWalkTo(Vector3 target, float reach, Func<bool>? arrived, double within, Vector3? approach = null)
     {
         double until = bot.Played + within;
-        var path = Plan(target, goingTo);
+        var path = Plan(target, approach);
         int next = 0, side = 1, stucks = 0;
         double sinceCheck = 0, sidestep = 0;
         var checkedAt = BotEyes.Hero;
@@ -88,7 +90,7 @@ public sealed class BotWalker(Bot bot)
                 side = -side;
                 if (++stucks % StucksBeforeReplan == 0)
                 {
-                    path = Plan(target, goingTo);
+                    path = Plan(target, approach);
                     next = 0;
                 }
             }
@@ -99,20 +101,6 @@ public sealed class BotWalker(Bot bot)
 
         Game.Release();
         return true;
-    }
-
-    /// <summary>Drags away from a point for a moment, to step off a pad or out of a stash.</summary>
-    public void StepAwayFrom(Vector3 point, double seconds)
-    {
-        var away = BotEyes.Hero + (BotEyes.Hero - point);
-        double until = bot.Played + seconds;
-        while (bot.Played < until)
-        {
-            Game.DragToward(away);
-            bot.Step();
-        }
-
-        Game.Release();
     }
 
     /// <summary>The screen direction from the hero toward a point, as the harness drags it.</summary>
@@ -133,8 +121,15 @@ public sealed class BotWalker(Bot bot)
     /// The middles of the tiles between the hero and the target, cheapest first: a tile costs the
     /// distance across it, more where something solid stands. The target's own tile is not blocked.
     /// </summary>
-    static List<Vector3> Plan(Vector3 target, IInteractable? goingTo)
+    static List<Vector3> Plan(Vector3 target, Vector3? approach)
     {
+        if (approach is { } front)
+        {
+            var way = Plan(front, null);
+            way.Add(front);
+            return way;
+        }
+
         var tiles = BotEyes.Level.GroundTiles;
         if (tiles.Length == 0)
         {
@@ -147,7 +142,7 @@ public sealed class BotWalker(Bot bot)
             index[tiles[i]] = i;
         }
 
-        var blocked = BlockedTiles(tiles, goingTo);
+        var blocked = BlockedTiles(tiles);
         int start = NearestTile(tiles, BotEyes.Hero);
         int goal = NearestTile(tiles, target);
         var cost = new float[tiles.Length];
@@ -204,12 +199,11 @@ public sealed class BotWalker(Bot bot)
 
     /// <summary>
     /// Tiles where something solid stands above the ground (a tree, a rock, a wall), found by asking
-    /// the physics what a ball over the tile touches; what the hero walks to does not count.
+    /// the physics what a ball over the tile touches.
     /// </summary>
-    static bool[] BlockedTiles(GroundTile[] tiles, IInteractable? goingTo)
+    static bool[] BlockedTiles(GroundTile[] tiles)
     {
         var blocked = new bool[tiles.Length];
-        var target = (goingTo as Component)?.Object;
         var solid = ~(PhysicsLayers.Walkable.Value | LayerMask.Of(PhysicsLayers.Pawn, PhysicsLayers.Skin, PhysicsLayers.Blade, PhysicsLayers.Gib).Value);
         for (int i = 0; i < tiles.Length; i++)
         {
@@ -217,13 +211,8 @@ public sealed class BotWalker(Bot bot)
             foreach (float height in ProbeHeights)
             {
                 int count = Physics.OverlapSphereNonAlloc(up * (BotEyes.Level.Planet.Radius + height), ProbeRadius, Probed, solid, TriggerQuery.Ignore);
-                for (int c = 0; c < count; c++)
-                {
-                    if (target == null || !Probed[c].Object.Transform.IsChildOf(target.Transform))
-                    {
-                        blocked[i] = true;
-                    }
-                }
+                blocked[i] |= count > 0;
+                Array.Clear(Probed, 0, count);
             }
         }
 

@@ -57,6 +57,7 @@ public sealed class BotRoadTests(Xunit.Abstractions.ITestOutputHelper output)
             }
             catch (TimeoutException)
             {
+                output.WriteLine($"kept before quitting:\n{string.Join('\n', state)}\nfound after relaunching:\n{string.Join('\n', PlayState.Read())}");
                 Assert.Equal(state, PlayState.Read());
             }
 
