@@ -21,6 +21,10 @@ public static class Gangs
     /// grows by the difference or a giant could never close in far enough to strike.
     /// </summary>
     const float StandardRadius = 0.5f;
+    /// <summary>The tallest and the widest a kind may be and still land a blow with a blade of the hero's size.</summary>
+    const float StandardHeight = 2.6f;
+    const float WideRadius = 0.75f;
+
     const float CombatCooldown = 1.6f;
     const float StunDuration = 0.3f;
 
@@ -39,13 +43,21 @@ public static class Gangs
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(levels);
-        var club = Weapon(GangGearTemplates.ClubKey, GangGearTemplates.Club);
-        var claws = Weapon(GangGearTemplates.ClawsKey, GangGearTemplates.Claws);
         var movement = assets.playerData?.movementDatas ?? new MovementDatas();
+        var weapons = new Dictionary<string, ToolData>();
         var pawns = new List<PawnData>();
         foreach (var kind in Enum.GetValues<PawnKind>())
         {
-            pawns.Add(Build(kind, Armed(kind) ? club : claws, movement, levels));
+            bool armed = Armed(kind);
+            float scale = WeaponScale(kind);
+            var key = GangGearTemplates.Key(armed, scale);
+            if (!weapons.TryGetValue(key, out var weapon))
+            {
+                weapon = Weapon(key, GangGearTemplates.Sized(armed, scale));
+                weapons[key] = weapon;
+            }
+
+            pawns.Add(Build(kind, weapon, movement, levels));
         }
 
         return pawns;
@@ -77,6 +89,16 @@ public static class Gangs
         data.behaviourData.attackRange = AttackRange + MathF.Max(0f, shape.Radius - StandardRadius);
         data.behaviourData.UpdateSquaredRanges();
         return data;
+    }
+
+    /// <summary>
+    /// How much larger than the hero's a kind's weapon is: a tall kind's hands swing high above the
+    /// player and a wide one's start far from it, so either needs a longer blade to land its blow.
+    /// </summary>
+    public static float WeaponScale(PawnKind kind)
+    {
+        var shape = PawnShapes.Of(kind);
+        return MathF.Max(1f, MathF.Max(shape.Height / StandardHeight, shape.Radius / WideRadius));
     }
 
     /// <summary>
