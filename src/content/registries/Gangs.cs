@@ -17,10 +17,20 @@ public static class Gangs
     const float AttackRange = 1.2f;
 
     /// <summary>
+    /// How far from home an enemy chases before it gives up and walks back; friends have no such
+    /// leash, or one walking to a new home would turn back halfway.
+    /// </summary>
+    const float GiveUpDistance = 9f;
+
+    /// <summary>
     /// The body width the reach is set for; a wider body keeps its target further off, so its reach
     /// grows by the difference or a giant could never close in far enough to strike.
     /// </summary>
     const float StandardRadius = 0.5f;
+    /// <summary>The tallest and the widest a kind may be and still land a blow with a blade of the hero's size.</summary>
+    const float StandardHeight = 2.6f;
+    const float WideRadius = 0.75f;
+
     const float CombatCooldown = 1.6f;
     const float StunDuration = 0.3f;
 
@@ -39,13 +49,21 @@ public static class Gangs
     {
         ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(levels);
-        var club = Weapon(GangGearTemplates.ClubKey, GangGearTemplates.Club);
-        var claws = Weapon(GangGearTemplates.ClawsKey, GangGearTemplates.Claws);
         var movement = assets.playerData?.movementDatas ?? new MovementDatas();
+        var weapons = new Dictionary<string, ToolData>();
         var pawns = new List<PawnData>();
         foreach (var kind in Enum.GetValues<PawnKind>())
         {
-            pawns.Add(Build(kind, Armed(kind) ? club : claws, movement, levels));
+            bool armed = Armed(kind);
+            float scale = WeaponScale(kind);
+            var key = GangGearTemplates.Key(armed, scale);
+            if (!weapons.TryGetValue(key, out var weapon))
+            {
+                weapon = Weapon(key, GangGearTemplates.Sized(armed, scale));
+                weapons[key] = weapon;
+            }
+
+            pawns.Add(Build(kind, weapon, movement, levels));
         }
 
         return pawns;
@@ -74,9 +92,20 @@ public static class Gangs
             lootDrops = new Optional<List<Products>>(shape.IsFriend ? [] : Loot(kind, levels), !shape.IsFriend),
         };
         data.behaviourData.visibilityRange = VisibilityRange;
+        data.behaviourData.homeDistanceMax = shape.IsFriend ? 0f : GiveUpDistance;
         data.behaviourData.attackRange = AttackRange + MathF.Max(0f, shape.Radius - StandardRadius);
         data.behaviourData.UpdateSquaredRanges();
         return data;
+    }
+
+    /// <summary>
+    /// How much larger than the hero's a kind's weapon is: a tall kind's hands swing high above the
+    /// player and a wide one's start far from it, so either needs a longer blade to land its blow.
+    /// </summary>
+    public static float WeaponScale(PawnKind kind)
+    {
+        var shape = PawnShapes.Of(kind);
+        return MathF.Max(1f, MathF.Max(shape.Height / StandardHeight, shape.Radius / WideRadius));
     }
 
     /// <summary>

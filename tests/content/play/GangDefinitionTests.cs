@@ -33,9 +33,23 @@ public sealed class GangDefinitionTests
         }
     }
 
+    public static TheoryData<PawnKind> Enemies()
+    {
+        var kinds = new TheoryData<PawnKind>();
+        foreach (var kind in Enum.GetValues<PawnKind>())
+        {
+            if (!PawnShapes.Of(kind).IsFriend)
+            {
+                kinds.Add(kind);
+            }
+        }
+
+        return kinds;
+    }
+
+    /// <summary>Every enemy, small or large, must land its blow on the player once it has closed in.</summary>
     [Theory]
-    [InlineData(PawnKind.Troll)]
-    [InlineData(PawnKind.Bear)]
+    [MemberData(nameof(Enemies))]
     public void A_fielded_gang_member_hurts_the_player_and_drops_loot_when_killed(PawnKind kind)
     {
         using var game = TestGame.Start();
