@@ -120,6 +120,9 @@ public sealed partial class Bot(TestGame game)
             case BoardAction board:
                 Travel(Ladder(board.Rocket), () => board.Rocket.started, null, board.Level);
                 break;
+            case FightAction fight:
+                Fight(fight.Enemy);
+                break;
             case WaitAction wait:
                 WaitUntil(wait.Done, wait.Within, wait.Reason);
                 break;

@@ -47,3 +47,9 @@ public sealed record WaitAction(string Reason, Func<bool> Done, double Within) :
 {
     public override string ToString() => $"wait: {Reason}";
 }
+
+/// <summary>Close on an enemy and stay at it while the hero's swings wear it down, until it dies.</summary>
+public sealed record FightAction(NPC Enemy) : BotAction
+{
+    public override string ToString() => $"fight {Enemy.Name}";
+}

@@ -34,6 +34,24 @@ public static class BotEyes
 
     public static Portal[] Portals => Level.Object.GetComponentsInChildren<Portal>(true);
 
+    /// <summary>Enemies out on the level that can be fought: alive, and not standing locked away.</summary>
+    public static List<NPC> Enemies
+    {
+        get
+        {
+            var enemies = new List<NPC>();
+            foreach (var pawn in Level.ActivePawns)
+            {
+                if (pawn is Enemy enemy && enemy.Alive && enemy.Object.ActiveInHierarchy && !enemy.Locked)
+                {
+                    enemies.Add(enemy);
+                }
+            }
+
+            return enemies;
+        }
+    }
+
     public static RocketLauncher[] Rockets => Level.Object.GetComponentsInChildren<RocketLauncher>(true);
 
     /// <summary>True once the hero's last search of its surroundings found the object.</summary>

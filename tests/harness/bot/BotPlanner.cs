@@ -126,6 +126,11 @@ public sealed class BotPlanner(Func<Component, bool> shunned)
             }
         }
 
+        if (maker == null && Unguarded(chain) is { } way)
+        {
+            return way;
+        }
+
         if (maker == null)
         {
             throw new BotStuckException($"no way to {goal}: no stash, node or refinery on {BotEyes.Level.Name} gives {goal.Type}");
@@ -322,6 +327,44 @@ public sealed class BotPlanner(Func<Component, bool> shunned)
         }
 
         throw new BotStuckException($"no way to {goal}: no portal or rocket on {BotEyes.Level.Name} leads there");
+    }
+
+    /// <summary>
+    /// What is left when nothing in sight gives a resource: what a guard keeps may show once it falls,
+    /// so the nearest enemy is fought; with none out, a site that holds back a gang is built, to let it out.
+    /// </summary>
+    BotAction? Unguarded(List<Goal> chain)
+    {
+        if (BotEyes.Nearest(BotEyes.Enemies, BotEyes.Hero) is { } enemy)
+        {
+            return new FightAction(enemy);
+        }
+
+        var gates = new List<Construction>();
+        foreach (var site in BotEyes.Constructions)
+        {
+            if (site.Initialized && site.Unlocked && !site.Completed
+                && (site.GetComponentInChildren<PawnSpawner>(true) != null || site.GetComponentInChildren<CustomPawnSpawner>(true) != null))
+            {
+                gates.Add(site);
+            }
+        }
+
+        if (BotEyes.Nearest(gates, BotEyes.Hero) is { } gate)
+        {
+            return Next(new BuildGoal(gate), chain);
+        }
+
+        // A guard let out may take a moment to spring in.
+        foreach (var spawner in BotEyes.Level.Object.GetComponentsInChildren<CustomPawnSpawner>())
+        {
+            if (spawner.Initialized && spawner.constructionsCompleted && !spawner.Spawned && spawner.Deaths == 0)
+            {
+                return new WaitAction($"{spawner.Name} to come out", () => BotEyes.Enemies.Count > 0, 10);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The nearest unlocked site still to build, other than the one asked about.</summary>

@@ -166,7 +166,7 @@ public sealed class BotWalker(Bot bot)
 
             foreach (var neighbour in tiles[at].NeighbourGroundTiles)
             {
-                if (neighbour == null || !index.TryGetValue(neighbour, out int n))
+                if (neighbour == null || !index.TryGetValue(neighbour, out int n) || (Deadly(neighbour) && n != goal))
                 {
                     continue;
                 }
@@ -218,6 +218,10 @@ public sealed class BotWalker(Bot bot)
 
         return blocked;
     }
+
+    /// <summary>Ground that burns, poisons or swallows whoever steps on it: a player goes round it.</summary>
+    static bool Deadly(GroundTile tile) =>
+        LayerMask.Of(PhysicsLayers.Lava, PhysicsLayers.Poison, PhysicsLayers.Death).Contains(tile.Object.Layer);
 
     static int NearestTile(GroundTile[] tiles, Vector3 point)
     {
