@@ -75,7 +75,9 @@ public static partial class MinesLevel
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);
         level.Camera(GameState.GameOver, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);
         level.Camera(GameState.LevelComplete, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);
-        return level.Build();
+        var built = level.Build();
+        MinesPropSkins.Dress(built);
+        return built;
     }
 
     static Texture2D SkyTexture()

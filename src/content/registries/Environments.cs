@@ -38,7 +38,7 @@ public static class Environments
         mine.lighting.color = Tint.Hex("FFB98A");
         mine.lighting.intensity = Light.ReferenceIntensity * MineLight;
         mine.lighting.shadowStrength = MineShadow;
-        mine.lighting.ambientColor = Tint.Hex("8C7AB8");
+        mine.lighting.ambientColor = Tint.Hex("7A68AA");
         return mine;
     }
 

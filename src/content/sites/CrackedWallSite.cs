@@ -18,6 +18,9 @@ public static class CrackedWallSite
     /// <summary>Lighter than the usual pull on debris, so the blocks hang a moment at the top of their flight.</summary>
     const float Fall = 3f;
 
+    /// <summary>The blocks wait a little above their places in the wall, clear of the floor they would otherwise start in.</summary>
+    const float Lift = 0.15f;
+
     public static (Site Site, GibGroup Rubble) Build(string name, int id, ResourceCollection[] stages)
     {
         var (model, intact, keg) = CrackedWallModel.Build();
@@ -40,6 +43,7 @@ public static class CrackedWallSite
         {
             intact.Object.SetActive(false);
             keg.Object.SetActive(false);
+
         });
         return (site, rubble);
     }
@@ -80,7 +84,7 @@ public static class CrackedWallSite
             for (int column = 0; column < CrackedWallModel.Columns; column++)
             {
                 var o = new SceneObject($"Block {column} {row}", holder.Transform) { Layer = PhysicsLayers.Gib };
-                o.Transform.LocalPosition = CrackedWallModel.BlockCentre(column, row);
+                o.Transform.LocalPosition = CrackedWallModel.BlockCentre(column, row) + new Vector3(0f, Lift, 0f);
                 var renderer = o.AddComponent<MeshRenderer>();
                 renderer.Mesh = CrackedWallModel.Block(column, row);
                 renderer.SharedMaterial = ModelParts.Lit;

@@ -35,6 +35,13 @@ public sealed class MinesTests
             Assert.Contains(type, level.resourceTypesOnPlanet);
         }
 
+        // The scenery wears the mine environment's skins, not the plain look it is built with.
+        foreach (var kind in MinesPropSkins.Kinds)
+        {
+            var prop = level.Props.First(p => p!.Key == kind)!;
+            Assert.Same(MinesPropSkins.Mine(kind), prop.GetComponent<MeshRenderer>()!.Mesh);
+        }
+
         game.StartPlaying();
         Assert.True(TestGame.Playing);
     }

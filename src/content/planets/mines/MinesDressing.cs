@@ -17,6 +17,9 @@ public static class MinesDressing
     /// <summary>The unseen column of a wall tile: wide enough that two side by side leave no gap for a body.</summary>
     const float WallRadius = 2.3f, WallHeight = 9f;
 
+    /// <summary>Wall tiles whose up is this close to the spawn's stand round the hand-laid way.</summary>
+    const float NearWay = 0.45f;
+
     /// <summary>Of the cave tiles: the share with a ruby vein, a rock, crystals.</summary>
     const float CaveRuby = 0.12f, CaveRock = 0.42f, CaveCrystal = 0.6f;
 
@@ -43,11 +46,11 @@ public static class MinesDressing
 
     static Dictionary<string, Mesh> Meshes => meshes ??= new()
     {
-        ["Spire"] = ModelParts.Build("Spire", b => MinesLook.Spire(b, 5f), 5),
-        ["SpireLow"] = ModelParts.Build("Low spire", b => MinesLook.Spire(b, 3.2f), 8),
-        ["CrystalTeal"] = ModelParts.Build("Teal crystals", b => MinesLook.Crystals(b, MinesLook.CrystalTeal), 3),
-        ["CrystalViolet"] = ModelParts.Build("Violet crystals", b => MinesLook.Crystals(b, MinesLook.CrystalViolet), 4),
-        ["Lamp"] = ModelParts.Build("Lamp post", MinesLook.LampPost, 2),
+        ["Spire"] = MinesPropSkins.Plain("Spire"),
+        ["SpireLow"] = MinesPropSkins.Plain("SpireLow"),
+        ["CrystalTeal"] = MinesPropSkins.Plain("CrystalTeal"),
+        ["CrystalViolet"] = MinesPropSkins.Plain("CrystalViolet"),
+        ["Lamp"] = MinesPropSkins.Plain("Lamp"),
         ["Rock"] = ModelParts.Build("Rock", Nature.Rock, 6),
         ["RubyVein"] = ModelParts.Build("Ruby vein", NodeLook.Stages(NodeKind.RubyVein)[0], 9),
     };
@@ -78,9 +81,18 @@ public static class MinesDressing
             if (ground == MineGround.Wall)
             {
                 Column(t);
-                int spires = 3 + small.Next(3);
+
+                // Round the way the spires stay low, so the play camera sees over them to the hero.
+                bool nearWay = Vector3.Dot(t.Up, spawn.Up) > NearWay;
+                int spires = nearWay ? 2 + small.Next(2) : 3 + small.Next(3);
                 for (int i = 0; i < spires; i++)
-                    Put(i == 0 ? "Spire" : small.Next(2) == 0 ? "Spire" : "SpireLow", t, 0.7f, small.Range(0.8f, 1.25f), 1.9f);
+                {
+                    if (nearWay)
+                        Put("SpireLow", t, 0.8f, small.Range(0.55f, 0.85f), 1.9f);
+                    else
+                        Put(i == 0 || small.Next(2) == 0 ? "Spire" : "SpireLow", t, 0.7f, small.Range(0.8f, 1.25f), 1.9f);
+                }
+
                 if (small.Next(5) == 0)
                     Put(small.Next(2) == 0 ? "CrystalTeal" : "CrystalViolet", t, 0.6f, small.Range(0.9f, 1.3f), 1.6f);
                 continue;

@@ -16,25 +16,26 @@ public static class MinesLook
     public static readonly Color Iron = Tint.Hex("6A6494");
 
     /// <summary>A tapering spire of rock in bands, leaning a little, about <paramref name="height"/> high.</summary>
-    public static void Spire(MeshBuilder b, float height)
+    public static void Spire(MeshBuilder b, float height, Color rock, Color light)
     {
         ArgumentNullException.ThrowIfNull(b);
         float lean = b.Range(-6f, 6f);
+        var dark = Tint.Scale(rock, 0.78f);
         b.At(Vector3.Zero, () =>
         {
-            b.Lathe(6, Rock, 1.1f, -0.4f, 0.95f, height * 0.3f, 0.7f, height * 0.55f, 0.4f, height * 0.82f, 0f, height);
-            b.Lathe(6, RockLight, 1.18f, -0.3f, 1.16f, height * 0.12f, 1.0f, height * 0.2f);
-            b.Lathe(5, RockDark, 0.82f, height * 0.5f, 0.8f, height * 0.6f, 0.62f, height * 0.64f);
+            b.Lathe(6, rock, 1.1f, -0.4f, 0.95f, height * 0.3f, 0.7f, height * 0.55f, 0.4f, height * 0.82f, 0f, height);
+            b.Lathe(6, light, 1.18f, -0.3f, 1.16f, height * 0.12f, 1.0f, height * 0.2f);
+            b.Lathe(5, dark, 0.82f, height * 0.5f, 0.8f, height * 0.6f, 0.62f, height * 0.64f);
         }, roll: lean, pitch: b.Range(-5f, 5f));
-        b.Ball(new(0.9f, 0.15f, 0.3f), 0.45f, RockDark, Rock, 0, 0.2f);
+        b.Ball(new(0.9f, 0.15f, 0.3f), 0.45f, dark, rock, 0, 0.2f);
     }
 
-    /// <summary>Five gems of one colour standing out of a stone, glowing of themselves.</summary>
-    public static void Crystals(MeshBuilder b, Color color)
+    /// <summary>Five gems of one colour standing out of a stone, glowing of themselves by <paramref name="glow"/>.</summary>
+    public static void Crystals(MeshBuilder b, Color color, float glow)
     {
         ArgumentNullException.ThrowIfNull(b);
         b.Ball(new(0f, 0.15f, 0f), new Vector3(0.7f, 0.4f, 0.6f), RockDark, Rock, 0, 0.15f);
-        b.Glowing(0.75f, () =>
+        b.Glowing(glow, () =>
         {
             for (int i = 0; i < 5; i++)
             {
@@ -45,8 +46,8 @@ public static class MinesLook
         });
     }
 
-    /// <summary>A timber post 2.6 high with an iron lantern hanging from its arm, its flame bright in the dark.</summary>
-    public static void LampPost(MeshBuilder b)
+    /// <summary>A timber post 2.6 high with an iron lantern hanging from its arm; lit, its flame is bright in the dark.</summary>
+    public static void LampPost(MeshBuilder b, float lit)
     {
         ArgumentNullException.ThrowIfNull(b);
         b.Box(new(0f, 1.3f, 0f), new Vector3(0.22f, 2.6f, 0.22f), Palette.Bark, 0.03f);
@@ -54,7 +55,7 @@ public static class MinesLook
         b.Box(new(0f, 0.08f, 0f), new Vector3(0.5f, 0.16f, 0.5f), RockDark, 0.04f);
         b.Box(new(0.7f, 2.02f, 0f), new Vector3(0.34f, 0.06f, 0.34f), Iron, 0.02f);
         b.Box(new(0.7f, 2.42f, 0f), new Vector3(0.3f, 0.06f, 0.3f), Iron, 0.02f);
-        b.Glowing(1f, () => b.Box(new(0.7f, 2.22f, 0f), new Vector3(0.24f, 0.36f, 0.24f), Lamp, 0.05f));
+        b.Glowing(lit, () => b.Box(new(0.7f, 2.22f, 0f), new Vector3(0.24f, 0.36f, 0.24f), lit > 0f ? Lamp : Palette.Cream, 0.05f));
     }
 
     /// <summary>The guardian's golden key, 0.9 long along x about its middle: a ring bow, a shank and a bit of two teeth.</summary>
