@@ -121,7 +121,7 @@ public sealed partial class Bot(TestGame game)
                 Travel(Ladder(board.Rocket), () => board.Rocket.started, null, board.Level);
                 break;
             case FightAction fight:
-                Fight(fight.Enemy);
+                Hunt(fight.Enemy);
                 break;
             case WaitAction wait:
                 WaitUntil(wait.Done, wait.Within, wait.Reason);
