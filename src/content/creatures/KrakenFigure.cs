@@ -33,10 +33,10 @@ public static class KrakenFigure
 
     /// <summary>
     /// A kraken whose head rises at <paramref name="at"/>, facing <paramref name="facing"/>, its legs
-    /// reaching out <paramref name="reach"/> to their slams. The target and poison tiles, their surfaces and
+    /// reaching out <paramref name="reach"/> to their slams, each cut by <paramref name="legHealth"/> damage. The target and poison tiles, their surfaces and
     /// the fight's bindings come from the caller.
     /// </summary>
-    public static Kraken Build(Transform parent, Vector3 at, Vector3 up, Vector3 facing, int legs, float reach)
+    public static Kraken Build(Transform parent, Vector3 at, Vector3 up, Vector3 facing, int legs, float reach, float legHealth)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = new SceneObject("Kraken", parent);
@@ -69,7 +69,7 @@ public static class KrakenFigure
         kraken.krakenLegs = new KrakenLeg[legs];
         for (int i = 0; i < legs; i++)
         {
-            kraken.krakenLegs[i] = Leg(kraken.krakenLegPivot, i * 360f / legs, stretch);
+            kraken.krakenLegs[i] = Leg(kraken.krakenLegPivot, i * 360f / legs, stretch, legHealth);
         }
 
         kraken.poisonWaterColorSafe = Safe;
@@ -155,7 +155,7 @@ public static class KrakenFigure
         return bubbles;
     }
 
-    static KrakenLeg Leg(Transform pivot, float yaw, float stretch)
+    static KrakenLeg Leg(Transform pivot, float yaw, float stretch, float health)
     {
         var o = new SceneObject("Leg", pivot);
         o.Transform.LocalRotation = Rotations.Euler(0f, yaw, 0f);
@@ -167,7 +167,7 @@ public static class KrakenFigure
         var leg = o.AddComponent<KrakenLeg>();
         leg.animator = animator;
         leg.animatorEventHandler = events;
-        leg.krakenLegData = new KrakenLegData { health = 60f, damage = new RangeF(20f, 20f), knockbackUp = new RangeF(4f, 4f), knockbackBack = new RangeF(9f, 9f) };
+        leg.krakenLegData = new KrakenLegData { health = health, damage = new RangeF(20f, 20f), knockbackUp = new RangeF(4f, 4f), knockbackBack = new RangeF(9f, 9f) };
         var basis = o.AddComponent<SphereCollider>();
         basis.Radius = 0.9f;
         leg.baseCollider = basis;
@@ -189,13 +189,13 @@ public static class KrakenFigure
             strike.Layer = PhysicsLayers.Blade;
             var trigger = strike.AddComponent<SphereCollider>();
             trigger.IsTrigger = true;
-            trigger.Radius = 1.1f;
+            trigger.Radius = 0.9f;
             detectors.Add(new InteractionDetector { redirector = strike.AddComponent<RedirectOnTriggerEnter>(), colliders = [trigger] });
             var hitbox = ModelParts.Part("Hitbox", part, new Vector3(0f, 0f, z)).Object;
             hitbox.Layer = PhysicsLayers.Attackable;
             var target = hitbox.AddComponent<SphereCollider>();
             target.IsTrigger = true;
-            target.Radius = 1f;
+            target.Radius = 1.2f;
             hittable.Add(target);
         }
 

@@ -20,9 +20,9 @@ public sealed partial class LevelBuilder
     /// A kraken rising in cell <paramref name="headCell"/> with <paramref name="legs"/> legs, slamming the
     /// <paramref name="targetCells"/> (2 × legs of them, in turn round the head, the first where the first
     /// leg points; <see cref="KrakenTargets"/> picks them) and poisoning the <paramref name="poisonCells"/>
-    /// while it lives. Nothing starts the fight: bind <see cref="Kraken.Activate"/>, for instance to a <see cref="Trigger"/>.
+    /// while it lives; each leg is cut by <paramref name="legHealth"/> damage. Nothing starts the fight: bind <see cref="Kraken.Activate"/>, for instance to a <see cref="Trigger"/>.
     /// </summary>
-    public Kraken Kraken(MeadowPlanet world, GroundTile[] grounds, int headCell, int legs, int[] targetCells, int[] poisonCells)
+    public Kraken Kraken(MeadowPlanet world, GroundTile[] grounds, int headCell, int legs, int[] targetCells, int[] poisonCells, float legHealth = 30f)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(grounds);
@@ -41,7 +41,7 @@ public sealed partial class LevelBuilder
             reach += Vector3.Distance(world.Tiles[cell].Center, at) / targetCells.Length;
         }
 
-        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach);
+        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach, legHealth);
         kraken.targetTiles = new Kraken.TargetTile[targetCells.Length];
         for (int i = 0; i < targetCells.Length; i++)
         {

@@ -21,6 +21,9 @@ public static class SeaTestLevel
     public const float Reach = 8.6f;
     public const int RaisedTileId = 1;
 
+    /// <summary>A handful of blows of the first axe cut a leg here.</summary>
+    public const float LegHealth = 4f;
+
     public static Template<Level> Template() => new(Key, Build);
 
     /// <summary>The bay's layout on the meadow planet, worked out the same way at every build.</summary>
@@ -70,7 +73,7 @@ public static class SeaTestLevel
         var beach = world.Tiles[bay.Beach];
         level.Spawn(grounds[spawn.Index], spawn.Center, spawn.Up, beach.Center - spawn.Center);
         level.Shark();
-        var kraken = level.Kraken(world, grounds, bay.Head, Legs, bay.Targets, bay.Poison);
+        var kraken = level.Kraken(world, grounds, bay.Head, Legs, bay.Targets, bay.Poison, LegHealth);
         level.Trigger("KrakenTrigger", beach.Center, 2.2f, kraken.Activate);
 
         var raised = world.Tiles[bay.Raised];

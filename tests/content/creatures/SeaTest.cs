@@ -29,6 +29,30 @@ static class SeaTest
 
     public static Construction RaisedTile => TestGame.Level.Object.GetComponentsInChildren<Construction>(true).Single(c => c.ElementIndex == SeaTestLevel.RaisedTileId);
 
-    /// <summary>The middle of a tile's top.</summary>
-    public static Vector3 Top(GroundTile tile) => tile.PawnSpawnPoint?.Position ?? tile.Transform.Position;
+    /// <summary>Where the ground (or the water) of a tile is met straight down from high over its middle.</summary>
+    public static Vector3 Top(GroundTile tile)
+    {
+        var up = Vector3.Normalize(tile.Transform.Position);
+        var ground = AssetManager.GameDefinitions!.layers.ground;
+        Assert.True(Physics.Raycast(up * (MeadowPlanetBuilder.Radius + 10f), -up, out var hit, 20f, ground, TriggerQuery.Ignore));
+        return hit.Point;
+    }
+
+    public static int LayerOf(GroundTile tile) => tile.SurfaceMeshCollider!.Object.Layer;
+
+    /// <summary>The open sea's tile nearest the spawn, clear of the poisoned bay.</summary>
+    public static GroundTile OpenSea()
+    {
+        var kraken = Kraken.Transform.Position;
+        var spawn = TestGame.Level.playerSpawnTile!.Transform.Position;
+        return TestGame.Level.GroundTiles
+            .Where(t => LayerOf(t) == PhysicsLayers.Water && Vector3.Distance(t.Transform.Position, kraken) > 16f)
+            .Where(t => t.NeighbourGroundTiles.Count(n => LayerOf(n) == PhysicsLayers.Water) >= 5)
+            .MinBy(t => Vector3.Distance(t.Transform.Position, spawn))!;
+    }
+
+    /// <summary>The land tile nearest a point.</summary>
+    public static GroundTile LandNear(Vector3 point) => TestGame.Level.GroundTiles
+        .Where(t => LayerOf(t) != PhysicsLayers.Water && LayerOf(t) != PhysicsLayers.Poison)
+        .MinBy(t => Vector3.Distance(t.Transform.Position, point))!;
 }
