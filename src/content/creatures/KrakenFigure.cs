@@ -113,7 +113,7 @@ public static class KrakenFigure
     {
         ArgumentNullException.ThrowIfNull(tile);
         ArgumentNullException.ThrowIfNull(cell);
-        const float R = MeadowPlanetBuilder.Radius + 0.04f;
+        const float R = MeadowPlanetBuilder.Radius + 0.14f;
         var mesh = ModelParts.Build($"Poison {cell.Index}", b =>
         {
             var centre = cell.Up * R;
@@ -122,6 +122,11 @@ public static class KrakenFigure
             {
                 var a = Vector3.Normalize(cell.Corners[i]) * R;
                 var c = Vector3.Normalize(cell.Corners[(i + 1) % n]) * R;
+                if (Vector3.Dot(Vector3.Cross(a - centre, c - centre), cell.Up) < 0f)
+                {
+                    (a, c) = (c, a);
+                }
+
                 b.AddVertex(centre, cell.Up, new Color(0.5f, 0f, 0.7f, 0f), new Vector2(3f, 99f));
                 b.AddVertex(a, cell.Up, new Color(0.5f, 1f, 0.2f, 0f), new Vector2(0.45f, 99f));
                 b.AddVertex(c, cell.Up, new Color(0.5f, 1f, 0.2f, 0f), new Vector2(0.45f, 99f));
