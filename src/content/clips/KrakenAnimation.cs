@@ -20,9 +20,13 @@ public static class KrakenAnimation
     public const string Shake = "Shake";
 
     public const string HeadPivot = "Pivot";
-    public const string Arm = "Arm";
-    public const string Fore = "Arm/Whole/Fore";
-    public const string Tip = "Arm/Whole/Fore/Tip";
+    public const string Aim = "Aim";
+    public const string Arm = "Aim/Arm";
+    public const string Fore = "Aim/Arm/Whole/Fore";
+    public const string Tip = "Aim/Arm/Whole/Fore/Tip";
+
+    /// <summary>The arm's downward pitch when it lies slammed; a leg's aim tilts it onto its own targets.</summary>
+    public const float SlamPitch = 6f;
 
     /// <summary>Clip events a leg's slam raises, in order, and when.</summary>
     public static readonly (float Time, string Name)[] SlamEvents =
@@ -124,10 +128,10 @@ public static class KrakenAnimation
         var slam = Keys(new AnimationClip("Slam", SlamLength),
             (0f, -50f, 30f, 30f, 0f, S),
             (0.5f, -92f, -10f, -14f, 0f, Ease.OutCubic),
-            (0.62f, 6f, 2f, 3f, 0f, Ease.InCubic),
-            (0.75f, 3f, 0f, 0f, 0f, Ease.OutQuad),
-            (0.9f, 6f, 2f, 2f, 0f, S),
-            (SlamRise, 5f, 2f, 3f, 0f, S),
+            (0.62f, SlamPitch, 2f, 3f, 0f, Ease.InCubic),
+            (0.75f, SlamPitch - 3f, 0f, 0f, 0f, Ease.OutQuad),
+            (0.9f, SlamPitch, 2f, 2f, 0f, S),
+            (SlamRise, SlamPitch - 1f, 2f, 3f, 0f, S),
             (SlamLength, -50f, 30f, 30f, 0f, Ease.InOutCubic));
         foreach (var (time, name) in SlamEvents)
         {

@@ -35,13 +35,14 @@ public sealed partial class LevelBuilder
 
         var head = world.Tiles[headCell];
         var at = head.Up * MeadowPlanetBuilder.Radius;
-        float reach = 0f;
+        float reach = 0f, top = 0f;
         foreach (int cell in targetCells)
         {
             reach += Vector3.Distance(world.Tiles[cell].Center, at) / targetCells.Length;
+            top += world.Tiles[cell].Height / targetCells.Length;
         }
 
-        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach, legHealth);
+        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach, top, legHealth);
         kraken.targetTiles = new Kraken.TargetTile[targetCells.Length];
         for (int i = 0; i < targetCells.Length; i++)
         {
