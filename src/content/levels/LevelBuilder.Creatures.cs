@@ -93,7 +93,10 @@ public sealed partial class LevelBuilder
         return cells;
     }
 
-    /// <summary>A volume that calls <paramref name="onEnter"/> each time the living player walks into it.</summary>
+    /// <summary>
+    /// A volume that calls <paramref name="onEnter"/> each time the player walks into it. It counts the
+    /// dead too, so that a player who dies inside and respawns away has left it, and is counted anew on return.
+    /// </summary>
     public GenericTrigger Trigger(string name, Vector3 at, float radius, Action onEnter)
     {
         ArgumentNullException.ThrowIfNull(onEnter);
@@ -104,7 +107,7 @@ public sealed partial class LevelBuilder
         volume.Radius = radius;
         var trigger = o.AddComponent<GenericTrigger>();
         trigger.compatiblePawns = PawnType.Player;
-        trigger.mustBeAlive = true;
+        trigger.mustBeAlive = false;
         trigger.onEnter.AddListener(onEnter);
         return trigger;
     }
