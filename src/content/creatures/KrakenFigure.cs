@@ -97,13 +97,13 @@ public static class KrakenFigure
         sparks.Looping = false;
         sparks.PlayOnActivation = false;
         sparks.Duration = 0.9f;
-        sparks.Rate = 70f;
-        sparks.MaxParticles = 90;
+        sparks.Rate = 140f;
+        sparks.MaxParticles = 160;
         sparks.Shape = EmitShape.Cone;
         sparks.ShapeRadius = 1.9f;
         sparks.ConeAngle = 5f;
         sparks.StartSpeed = new FloatRange(1.2f, 2.6f);
-        sparks.StartSize = new FloatRange(0.22f, 0.42f);
+        sparks.StartSize = new FloatRange(0.32f, 0.62f);
         sparks.Lifetime = new FloatRange(0.5f, 0.9f);
         sparks.StartColor = Warning;
         sparks.StartColorMax = Palette.Gold;
