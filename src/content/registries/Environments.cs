@@ -22,7 +22,23 @@ public static class Environments
 
     const float ForestLight = 0.88f;
 
-    public static List<EnvironmentData> Build() => [Default(), Forest()];
+    /// <summary>The reef's look: a pink haze off the warm limb, a bright sun and a warm, clear shade.</summary>
+    public const string TropicKey = "Tropic";
+
+    const float TropicLight = 1.05f;
+
+    public static List<EnvironmentData> Build() => [Default(), Forest(), Tropic()];
+
+    public static EnvironmentData Tropic()
+    {
+        var tropic = Default();
+        tropic.key = TropicKey;
+        tropic.fog.color = Tint.Hex("FF9FB0");
+        tropic.lighting.color = Tint.Hex("FFF4DC");
+        tropic.lighting.intensity = Light.ReferenceIntensity * TropicLight;
+        tropic.lighting.ambientColor = Tint.Hex("FFF0EA");
+        return tropic;
+    }
 
     public static EnvironmentData Forest()
     {

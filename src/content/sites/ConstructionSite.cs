@@ -18,8 +18,8 @@ public static class ConstructionSite
     const float BoardRow = 40f;
     const float BoardPadding = 22f;
 
-    /// <summary>The pad's touch: a little under its rim, so the hero must step onto it.</summary>
-    const float TouchRadius = 0.95f;
+    /// <summary>The pad's touch reaches its rim, so the hero must step onto it, and a hero stopped on the rim still pays.</summary>
+    const float TouchRadius = 1.1f;
     const float TouchHeight = 0.5f;
 
     public static Site Build(string name, BuildingModel model, int id, SoundManager.ConstructionSoundType sound, ResourceCollection[] stages)

@@ -33,7 +33,7 @@ public static class NodeTemplates
     /// </summary>
     static ParticleSystem Chips(NodeModel.Parts parts, NodeKind kind)
     {
-        bool tree = kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir;
+        bool tree = kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir or NodeKind.Palm;
         bool cap = kind is NodeKind.Toadstool;
         var chips = new SceneObject("HitChips", parts.Root.Transform).AddComponent<ParticleSystem>();
         chips.Transform.LocalPosition = parts.GibPoint.LocalPosition;
@@ -66,6 +66,7 @@ public static class NodeTemplates
         "Fir" => NodeKind.Fir,
         "Toadstool" => NodeKind.Toadstool,
         "GemBoulder" => NodeKind.GemBoulder,
+        "Palm" => NodeKind.Palm,
         _ => null,
     };
 }

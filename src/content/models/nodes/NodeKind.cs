@@ -12,4 +12,5 @@ public enum NodeKind
     GemBoulder,
     Fir,
     Toadstool,
+    Palm,
 }
