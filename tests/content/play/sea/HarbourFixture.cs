@@ -27,7 +27,7 @@ public sealed class HarbourFixture
 
     /// <summary>Boots the game with the harbour as the first level.</summary>
     public static TestGame Start(int stepsPerSecond = 60) =>
-        TestGame.Start(stepsPerSecond, () => Orbwright.Engine.Assets.Register(MeadowLevel.Key, Template));
+        TestGame.Start(stepsPerSecond, register: () => Orbwright.Engine.Assets.Register(MeadowLevel.Key, Template));
 
     public static Template<Level> Template() => new("HarbourFixture", Build);
 
