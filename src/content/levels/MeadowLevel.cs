@@ -60,6 +60,10 @@ public static class MeadowLevel
 
         level.Sunlight(MeadowPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
+
+        // The view keeps its heading however the hero turns, so a drag toward a thing on screen walks
+        // straight to it and the road's sites stay where the player last saw them.
+        level.Level.levelCameraType = Level.LevelCameraType.Locked;
         var menuFrom = Vector3.Normalize(spawn.Up * 0.85f - away * 0.53f);
         level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position + (spawn.Up * MenuLift), spawn.Up, MenuFieldOfView, MenuFog);
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);

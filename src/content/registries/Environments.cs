@@ -28,8 +28,6 @@ public static class Environments
     const float MineLight = 0.5f;
     const float MineShadow = 0.6f;
 
-    public static List<EnvironmentData> Build() => [Default(), Forest(), Mine()];
-
     public static EnvironmentData Mine()
     {
         var mine = Default();
@@ -40,6 +38,24 @@ public static class Environments
         mine.lighting.shadowStrength = MineShadow;
         mine.lighting.ambientColor = Tint.Hex("7A68AA");
         return mine;
+    }
+
+    /// <summary>The reef's look: a pink haze off the warm limb, a bright sun and a warm, clear shade.</summary>
+    public const string TropicKey = "Tropic";
+
+    const float TropicLight = 1.05f;
+
+    public static List<EnvironmentData> Build() => [Default(), Forest(), Mine(), Tropic()];
+
+    public static EnvironmentData Tropic()
+    {
+        var tropic = Default();
+        tropic.key = TropicKey;
+        tropic.fog.color = Tint.Hex("FF9FB0");
+        tropic.lighting.color = Tint.Hex("FFF4DC");
+        tropic.lighting.intensity = Light.ReferenceIntensity * TropicLight;
+        tropic.lighting.ambientColor = Tint.Hex("FFF0EA");
+        return tropic;
     }
 
     public static EnvironmentData Forest()

@@ -14,6 +14,7 @@ public static class ResourceSprites
         IconArt.RegisterTextSprites();
         ForestIcons.RegisterTextSprites();
         MinesIcons.RegisterTextSprites();
+        SeaIcons.RegisterTextSprites();
         foreach (var resource in levels.resources)
         {
             resource.sprite ??= Icon(resource.spriteAsset);

@@ -18,8 +18,8 @@ public static class ConstructionSite
     const float BoardRow = 40f;
     const float BoardPadding = 22f;
 
-    /// <summary>The pad's touch: a little under its rim, so the hero must step onto it.</summary>
-    const float TouchRadius = 0.95f;
+    /// <summary>The pad's touch reaches its rim, so the hero must step onto it, and a hero stopped on the rim still pays.</summary>
+    const float TouchRadius = 1.1f;
     const float TouchHeight = 0.5f;
 
     public static Site Build(string name, BuildingModel model, int id, SoundManager.ConstructionSoundType sound, ResourceCollection[] stages)
@@ -39,6 +39,13 @@ public static class ConstructionSite
         var pad = PadModel.Build();
         pad.Root.Transform.SetParent(root.Transform, false);
         pad.Root.Transform.LocalPosition = model.PadPoint.LocalPosition;
+
+        // The pad's arrow (its +x) points from the pad at the building it pays for.
+        var toModel = Vectors.ProjectOnPlane(-model.PadPoint.LocalPosition, Vector3.UnitY);
+        if (toModel.LengthSquared() > 0f)
+        {
+            pad.Root.Transform.LocalRotation = Rotations.LookRotation(Vector3.Cross(toModel, Vector3.UnitY), Vector3.UnitY);
+        }
         Touch(pad.Root.Transform, "Touch", TouchRadius, TouchHeight);
         construction.interactable = pad.Root;
         construction.interactableAnimator = pad.Animator;

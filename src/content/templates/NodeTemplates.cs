@@ -33,7 +33,7 @@ public static class NodeTemplates
     /// </summary>
     static ParticleSystem Chips(NodeModel.Parts parts, NodeKind kind)
     {
-        bool tree = kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir;
+        bool tree = kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir or NodeKind.Palm;
         bool cap = kind is NodeKind.Toadstool;
         var chips = new SceneObject("HitChips", parts.Root.Transform).AddComponent<ParticleSystem>();
         chips.Transform.LocalPosition = parts.GibPoint.LocalPosition;
@@ -67,6 +67,7 @@ public static class NodeTemplates
         "Toadstool" => NodeKind.Toadstool,
         "GemBoulder" => NodeKind.GemBoulder,
         "RubyVein" => NodeKind.RubyVein,
+        "Palm" => NodeKind.Palm,
         _ => null,
     };
 }

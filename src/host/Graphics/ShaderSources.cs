@@ -167,7 +167,8 @@ internal static class ShaderSources
             vec3 V = normalize(uEye - P);
             vec3 n = normalize(vNormal);
             vec3 c = shade(albedo * uColor.rgb, n, 0.25, V, upAt(P));
-            outColor = vec4(fogged(c), 1.0);
+            // Vertex alpha is clarity: a blended water material lets the sea floor show through the shallows.
+            outColor = vec4(fogged(c), 1.0 - vColor.a);
         #elif defined(UNLIT)
             vec4 c = vColor * uColor;
             if (uHasTexture > 0.5) c *= texture(uMainTex, vUv);

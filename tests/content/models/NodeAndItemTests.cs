@@ -4,7 +4,7 @@ public sealed class NodeAndItemTests : EngineTest
 {
     public static TheoryData<NodeKind, float> Nodes => new()
     {
-        { NodeKind.Oak, 4f }, { NodeKind.Pine, 3.7f }, { NodeKind.Rock, 1.2f }, { NodeKind.GemBoulder, 1.9f }, { NodeKind.Fir, 4.6f }, { NodeKind.Toadstool, 2.6f },
+        { NodeKind.Oak, 4f }, { NodeKind.Pine, 3.7f }, { NodeKind.Rock, 1.2f }, { NodeKind.GemBoulder, 1.9f }, { NodeKind.Fir, 4.6f }, { NodeKind.Toadstool, 2.6f }, { NodeKind.Palm, 3.7f },
     };
 
     [Theory]

@@ -121,10 +121,17 @@ public sealed class ContentCheckTests
     public void EveryLevelOfTheListIsWiredSoThatNothingStallsSilently()
     {
         using var game = TestGame.Start();
-        int count = LevelManager.I!.manualLevels!.Count;
-        Assert.True(count > 0);
+        var numbers = new List<int>();
+        foreach (var entry in LevelManager.I!.manualLevels!)
+        {
+            numbers.Add((int)entry!.n);
+        }
+
+        Assert.NotEmpty(numbers);
         var faults = new List<string>();
-        for (int index = 0; index < count; index++)
+
+        // The list numbers its levels from 1 and may skip some that are still to come.
+        foreach (int index in numbers.Select(n => n - 1))
         {
             if (index > 0)
             {

@@ -15,4 +15,5 @@ public enum NodeKind
 
     /// <summary>A seam of rubies in the mine's rock, for the pickaxe two levels up.</summary>
     RubyVein,
+    Palm,
 }

@@ -19,6 +19,7 @@ public static class NodeLook
         NodeKind.Fir => [b => ForestLook.Fir(b, 5), b => ForestLook.Fir(b, 4), b => ForestLook.Fir(b, 2)],
         NodeKind.Toadstool => [b => ForestLook.Toadstool(b, 0), b => ForestLook.Toadstool(b, 1), b => ForestLook.Toadstool(b, 2)],
         NodeKind.RubyVein => [b => Vein(b, 6), b => Vein(b, 4), b => Vein(b, 2)],
+        NodeKind.Palm => [b => ReefLook.Palm(b, 10), b => ReefLook.Palm(b, 5), b => ReefLook.Palm(b, 2)],
         _ => [b => Boulder(b, 5), b => Boulder(b, 3), BoulderBroken],
     };
 
@@ -27,6 +28,7 @@ public static class NodeLook
         NodeKind.Oak or NodeKind.Pine => Nature.Stump,
         NodeKind.Fir => ForestLook.FirStump,
         NodeKind.Toadstool => ForestLook.ToadstoolStub,
+        NodeKind.Palm => ReefLook.PalmStump,
         NodeKind.Rock => Pebbles,
         NodeKind.RubyVein => VeinStub,
         _ => GemPebbles,
@@ -47,6 +49,7 @@ public static class NodeLook
         NodeKind.Fir => 4.6f,
         NodeKind.Toadstool => 2.6f,
         NodeKind.RubyVein => 1.6f,
+        NodeKind.Palm => 3.7f,
         _ => 1.9f,
     };
 

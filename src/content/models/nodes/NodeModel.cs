@@ -35,7 +35,7 @@ public static class NodeModel
         remnant.SetActive(false);
         float height = NodeLook.Height(kind);
         Collider collider;
-        if (kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir or NodeKind.Toadstool)
+        if (kind is NodeKind.Oak or NodeKind.Pine or NodeKind.Fir or NodeKind.Toadstool or NodeKind.Palm)
         {
             var capsule = root.AddComponent<CapsuleCollider>();
             capsule.Center = new Vector3(0f, height / 2, 0f);

@@ -24,7 +24,14 @@ public sealed class MeadowTile
 
     public MeadowGround Ground { get; set; }
 
-    public BiomeType Biome => MeadowPlanetBuilder.BiomeOf(Ground);
+    /// <summary>The ground's own biome, unless the planet sets another (a stretch of poisoned sea, say).</summary>
+    public BiomeType Biome
+    {
+        get => biome ?? MeadowPlanetBuilder.BiomeOf(Ground);
+        set => biome = value;
+    }
+
+    BiomeType? biome;
 
     /// <summary>Height of the top above the sea surface.</summary>
     public float Height => MeadowPlanetBuilder.HeightOf(Ground);
