@@ -122,14 +122,13 @@ public class MovementTests : PawnTest
     {
         BuildWorld();
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
-        var raft = new SceneObject("Raft").AddComponent<Mountable>();
-        raft.movement = raft.Object.AddComponent<MountableMovement>();
+        var raft = RaftKit.Bare();
         player.Mount(raft);
         Driver.input = Vector3.UnitX;
         Step(5);
         Assert.True(player.rigidbody.IsKinematic);
         Assert.Equal(Vector3.Zero, player.Movement.MoveVelocity);
-        Assert.Equal(Vector3.UnitX, raft.movement.RequestedDirection);
+        Assert.Equal(Vector3.UnitX, raft.movement.InputDirection);
         Assert.True(player.Movement.Grounded, "a riding pawn still checks the ground");
 
         player.Dismount();

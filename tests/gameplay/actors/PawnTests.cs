@@ -47,7 +47,7 @@ public class PawnTests : PawnTest
     public void ARiderWhoDiesIsDismountedBeforeItsComponentsHearAndDeathListenersHearOnce()
     {
         var troll = SpawnDummy(Vector3.UnitY, Vector3.UnitZ, extra: o => o.AddComponent<Recorder>().Named("R", log));
-        var raft = new SceneObject("Raft").AddComponent<Mountable>();
+        var raft = RaftKit.Bare();
         troll.Mount(raft);
         var heard = 0;
         troll.OnDeathEvent.AddListener(_ => heard++);
@@ -64,7 +64,7 @@ public class PawnTests : PawnTest
     public void ARaftContactLapsesATenthOfASecondAfterTheLast()
     {
         var troll = SpawnDummy(Vector3.UnitY, Vector3.UnitZ);
-        var raft = new SceneObject("Raft").AddComponent<Mountable>();
+        var raft = RaftKit.Bare();
         raft.ToggleInteractionState(true, false);
         troll.UpdatePotentialMountable(raft);
         RunFor(0.05);

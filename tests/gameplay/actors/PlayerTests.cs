@@ -106,7 +106,7 @@ public class PlayerTests : PawnTest
     {
         BuildWorld();
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
-        var raft = new SceneObject("Raft").AddComponent<Mountable>();
+        var raft = RaftKit.Bare();
         var raftSkin = new SceneObject("RaftSkin").AddComponent<MountableSkin>();
         raftSkin.pawnPoint = new SceneObject("PawnPoint", raftSkin.Transform).Transform;
         raftSkin.pawnPoint.Position = player.Transform.Position + (player.Transform.Right * 3f);

@@ -246,6 +246,8 @@ public abstract class Pawn : Component, ILevelElement, IAttackable
     /// <summary>Called by health when it reaches 0; runs once per life.</summary>
     public virtual void Death(AttackType attackType, Pawn? killer)
     {
+        // The ride ends with its rider: a raft left ridden by the dead would keep hurting the respawned.
+        CurrentMountable?.Deactivate();
         Dismount();
         for (var i = components.Length - 1; i >= 0; i--)
         {

@@ -176,7 +176,8 @@ public partial class PawnMovement
         return true;
     }
 
-    private void Detach()
+    /// <summary>Leaves the ship it stands on, back under the pawn's own parent.</summary>
+    public void Detach()
     {
         if (!atachedToVehicle)
         {

@@ -94,6 +94,9 @@ public class Player : Pawn
     {
         yield return Wait.Seconds(delay);
         var move = base.movement;
+
+        // Off the ship first: the respawn event puts the ship back, and would carry a pawn still aboard.
+        move.Detach();
         Transform.Position = move.SpawnPosition;
         rigidbody.Position = move.SpawnPosition;
         Transform.Rotation = move.SpawnRotaton;

@@ -179,11 +179,23 @@ public class PlayerActionsTests : PawnTest
     private static T Place<T>(Player player, string name, float distance)
         where T : Component, new()
     {
-        var o = new SceneObject(name) { Layer = InteractableLayer };
-        o.Transform.Position = Ahead(player, distance);
-        var trigger = o.AddComponent<SphereCollider>();
-        trigger.IsTrigger = true;
-        trigger.Radius = 0.3f;
+        void Touch(SceneObject o)
+        {
+            o.Layer = InteractableLayer;
+            o.Transform.Position = Ahead(player, distance);
+            var trigger = o.AddComponent<SphereCollider>();
+            trigger.IsTrigger = true;
+            trigger.Radius = 0.3f;
+        }
+
+        // A raft wakes only with all its parts.
+        if (typeof(T) == typeof(Mountable))
+        {
+            return (RaftKit.Bare(name, Touch) as T)!;
+        }
+
+        var o = new SceneObject(name);
+        Touch(o);
         return o.AddComponent<T>();
     }
 }
