@@ -22,6 +22,7 @@ public static class GameContent
         Orbwright.Engine.Assets.Register(MeadowLevel.Key, MeadowLevel.Template);
         Orbwright.Engine.Assets.Register(GreenwoodLevel.Key, GreenwoodLevel.Template);
         Orbwright.Engine.Assets.Register(ReefLevel.Key, ReefLevel.Template);
+        Orbwright.Engine.Assets.Register(SeaTestLevel.Key, SeaTestLevel.Template);
         Scenes.Register(ShowcaseScene.Key, _ => ShowcaseScene.Build());
         Scenes.Register(InterfacePreviewScene.Key, _ => InterfacePreviewScene.Build());
     }

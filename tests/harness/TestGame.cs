@@ -21,12 +21,14 @@ public sealed class TestGame : EngineTest
     static readonly Vector2[] DragStarts = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.3f, 0.3f), new(0.7f, 0.3f)];
 
     readonly int stepsPerSecond;
+    readonly string? configFile;
     Vector2 fingerAt;
     Vector2 dragFrom;
 
-    TestGame(int stepsPerSecond)
+    TestGame(int stepsPerSecond, string? configFile)
     {
         this.stepsPerSecond = stepsPerSecond;
+        this.configFile = configFile;
         FrameSeconds = 1.0 / 60.0;
         DataFolder = Directory.CreateTempSubdirectory("orbwright-play-").FullName + Path.DirectorySeparatorChar;
     }
@@ -48,10 +50,10 @@ public sealed class TestGame : EngineTest
 
     public static bool Playing => GameManager.I is { GameStarted: true, currentGameState: GameState.Gameplay, paused: false };
 
-    /// <summary>Boots the game and steps until its main menu shows.</summary>
-    public static TestGame Start(int stepsPerSecond = 60)
+    /// <summary>Boots the game, with the keys of a configuration document laid over the shipped one when given, and steps until its main menu shows.</summary>
+    public static TestGame Start(int stepsPerSecond = 60, string? configFile = null)
     {
-        var game = new TestGame(stepsPerSecond);
+        var game = new TestGame(stepsPerSecond, configFile);
         try
         {
             game.Launch();
@@ -217,7 +219,7 @@ public sealed class TestGame : EngineTest
     {
         Clock.WallClock = WallClock;
         Application.PersistentDataPath = DataFolder;
-        PublisherService.Start(null);
+        PublisherService.Start(configFile);
         GameContent.Register();
         Scenes.LoadSingle(GameContent.BootScene);
         Step();

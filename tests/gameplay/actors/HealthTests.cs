@@ -120,10 +120,12 @@ public class HealthTests : PawnTest
     public void GodModeSwitchedOnDuringTheDeathWaitLeavesTheRespawnedPlayerAlive()
     {
         BuildWorld();
-        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        var shark = SeaRigs.Shark();
         Level.shark = shark;
         Level.sharkEnabled = true;
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
+        shark.Initialize(Level);
+        shark.Toggle(true, false, false);
         Step();
         player.Kill();
         DebugPanel.godModeEnabled = true;
@@ -131,7 +133,7 @@ public class HealthTests : PawnTest
         Assert.True(player.SkinSet);
         Assert.True(player.Alive);
         Assert.Equal(float.MaxValue, player.Health.HealthCurrent);
-        Assert.Equal(0, shark.Respawns);
+        Assert.True(shark.Shown, "no respawn ran to send the shark away");
 
         player.Damage(1000f, AttackType.Melee, null);
         Assert.True(player.Alive);

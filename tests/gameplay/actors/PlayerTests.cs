@@ -15,10 +15,12 @@ public class PlayerTests : PawnTest
     {
         BuildWorld(d => d.Z > 0.35f ? Ground.Death : Meadow(d));
         var controls = new SceneObject("Controls").AddComponent<ControlsManager>();
-        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        var shark = SeaRigs.Shark();
         Level.shark = shark;
         Level.sharkEnabled = true;
         var player = SpawnPlayer(Vector3.UnitY, Vector3.UnitZ);
+        shark.Initialize(Level);
+        shark.Toggle(true, false, false);
         var spawn = player.Transform.Position;
         var order = new List<string>();
         EventManager.Events.OnPlayerRespawn.AddListener(() => order.Add(controls.Enabled ? "respawn after controls" : "respawn before controls"));
@@ -39,7 +41,7 @@ public class PlayerTests : PawnTest
         Assert.Equal(PawnAction.Idle, player.Actions.CurrentAction);
         Assert.True(controls.Enabled);
         Assert.Equal(["respawn after controls"], order);
-        Assert.Equal(1, shark.Respawns);
+        Assert.False(shark.Shown, "the respawn sends the shark away");
         Assert.Equal(player.Health.HealthFull, player.Health.HealthCurrent);
     }
 
@@ -64,7 +66,7 @@ public class PlayerTests : PawnTest
     public void SwimmingPastTheLevelsDelayBringsTheSharkAndLeavingTheWaterSendsItAway()
     {
         BuildWorld();
-        var shark = new SceneObject("Shark").AddComponent<Shark>();
+        var shark = SeaRigs.Shark();
         Level.shark = shark;
         Level.sharkEnabled = true;
         Level.sharkActivationDelay = 1f;

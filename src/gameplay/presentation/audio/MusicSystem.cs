@@ -13,6 +13,9 @@ public class MusicSystem : Component
 
     public PlanetType? Playlist { get; private set; }
 
+    /// <summary>True while the shark's music plays over the playlist.</summary>
+    public bool SharkMusic { get; private set; }
+
     public void SelectPlaylist(PlanetType planet) => Playlist = planet;
 
     public void ResetMusicSystem()
@@ -30,6 +33,9 @@ public class MusicSystem : Component
     public void EndMusic(float outroSeconds)
     {
     }
+
+    /// <summary>Fades the shark's music in over the playlist (<paramref name="enable"/>) or back out.</summary>
+    public void SharkAttackMusicFade(bool enable) => SharkMusic = enable;
 
     protected override void OnCreated() => instance = this;
 }
