@@ -36,6 +36,7 @@ public static class GameRegistries
         levels.products = Economy.Products(levels.resources, assets.tools, assets.armors);
         levels.refineries = Economy.Refineries(levels);
         levels.refineries.AddRange(GreenwoodEconomy.Refineries(levels));
+        levels.pawnsData.AddRange(Gangs.Build(assets, levels));
         return new GameDefinitions(assets, levels);
     }
 

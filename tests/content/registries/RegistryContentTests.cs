@@ -137,7 +137,7 @@ public sealed class RegistryContentTests : EngineTest
     public void ThePlayerIsTheOnePlayerPawnOfThePlayerGang()
     {
         var player = Assets.playerData!;
-        Assert.Same(player, Assert.Single(Levels.pawnsData));
+        Assert.Same(player, Assert.Single(Levels.pawnsData, p => p.type == PawnType.Player));
         Assert.Equal(1, (int)player.type);
         Assert.Equal(Gang.Player, player.gang);
         Assert.Equal(0.8f, player.interactionRadius);

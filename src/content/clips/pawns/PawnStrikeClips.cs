@@ -65,7 +65,7 @@ public static class PawnStrikeClips
     {
         float w = m.WindUp, hit = w + Drop, through = hit + 0.14f, t = m.StrikeLength;
         return new AnimationClip("Strike", t)
-            .Euler(PawnPaths.ArmR, At(0f, m.RestArmR), At(w, new Vector3(-95f, 65f, 70f), Ease.OutCubic), At(hit, new Vector3(-85f, -45f, 5f), Ease.InQuad), At(through, new Vector3(-60f, -70f, -5f), Ease.OutQuad), At(t, m.RestArmR, Ease.InOutSine))
+            .Euler(PawnPaths.ArmR, At(0f, m.RestArmR), At(w, new Vector3(-95f, 65f, 70f), Ease.OutCubic), At(hit, new Vector3(-20f, -45f, 5f), Ease.InQuad), At(through, new Vector3(-12f, -70f, -5f), Ease.OutQuad), At(t, m.RestArmR, Ease.InOutSine))
             .Euler(PawnPaths.ArmL, At(0f, m.RestArmL), At(w, new Vector3(-40f, 0f, -45f), Ease.OutCubic), At(hit, new Vector3(-10f, 0f, -25f), Ease.InQuad), At(t, m.RestArmL, Ease.InOutSine))
             .Euler(PawnPaths.Torso, At(0f, Vector3.Zero), At(w, new Vector3(-8f, 38f, 0f), Ease.OutCubic), At(hit, new Vector3(12f, -30f, 0f), Ease.InQuad), At(through, new Vector3(14f, -36f, 0f), Ease.OutQuad), At(t, Vector3.Zero, Ease.InOutSine))
             .Euler(PawnPaths.Head, At(0f, Vector3.Zero), At(w, new Vector3(-10f, -24f, 0f), Ease.OutCubic), At(hit + 0.05f, new Vector3(10f, 18f, 0f), Ease.OutBack), At(t, Vector3.Zero, Ease.InOutSine));
