@@ -70,6 +70,7 @@ public static partial class GreenwoodLevel
                 StashSite.Holding(GreenwoodEconomy.Steel, 6), StashSite.Holding(Economy.Plank, 6)), At(GreenwoodSite.TicketChest), Vector3.Zero);
         }
 
+        Camps(level, forest, works, axes);
         level.MadeOnPlanet(ResourceType.Plank, ResourceType.Steel);
     }
 

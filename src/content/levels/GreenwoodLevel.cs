@@ -70,6 +70,7 @@ public static partial class GreenwoodLevel
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);
         level.Camera(GameState.GameOver, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);
         level.Camera(GameState.LevelComplete, endFrom * EndDistance, spawn.Center, spawn.Up, EndFieldOfView, EndFog);
+        PathBake.Add(level.Level);
         return level.Build();
     }
 }

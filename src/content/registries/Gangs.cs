@@ -17,6 +17,12 @@ public static class Gangs
     const float AttackRange = 1.2f;
 
     /// <summary>
+    /// How far from home an enemy chases before it gives up and walks back; friends have no such
+    /// leash, or one walking to a new home would turn back halfway.
+    /// </summary>
+    const float GiveUpDistance = 9f;
+
+    /// <summary>
     /// The body width the reach is set for; a wider body keeps its target further off, so its reach
     /// grows by the difference or a giant could never close in far enough to strike.
     /// </summary>
@@ -86,6 +92,7 @@ public static class Gangs
             lootDrops = new Optional<List<Products>>(shape.IsFriend ? [] : Loot(kind, levels), !shape.IsFriend),
         };
         data.behaviourData.visibilityRange = VisibilityRange;
+        data.behaviourData.homeDistanceMax = shape.IsFriend ? 0f : GiveUpDistance;
         data.behaviourData.attackRange = AttackRange + MathF.Max(0f, shape.Radius - StandardRadius);
         data.behaviourData.UpdateSquaredRanges();
         return data;

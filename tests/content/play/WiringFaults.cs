@@ -85,13 +85,15 @@ internal sealed partial class WiringFaults
     List<T> All<T>()
         where T : class => [.. level.Object.GetComponentsInChildren<T>(true)];
 
-    /// <summary>The level ticks and wakes only what its list holds.</summary>
+    /// <summary>The level ticks and wakes only what its list holds; pawns a spawner released join it as they come.</summary>
     void Elements()
     {
         foreach (var element in All<ILevelElement>())
         {
             var o = ((Component)element).Object;
-            if (!level.levelElementObjects.Contains(o)) Fault($"{element.GetType().Name} {o.Name} is not in the level's element list");
+            var parent = o.Transform.Parent?.Object;
+            bool released = element is Pawn && (parent?.GetComponent<PawnSpawner>() != null || parent?.GetComponent<CustomPawnSpawner>() != null);
+            if (!released && !level.levelElementObjects.Contains(o)) Fault($"{element.GetType().Name} {o.Name} is not in the level's element list");
         }
     }
 

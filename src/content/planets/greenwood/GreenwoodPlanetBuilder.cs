@@ -26,6 +26,10 @@ public static class GreenwoodPlanetBuilder
         (GreenwoodSite.Portal, 13f, -3f),
         (GreenwoodSite.ToolChest, -12f, -3f),
         (GreenwoodSite.TicketChest, 0f, 8f),
+        (GreenwoodSite.TrollCamp, 8f, -9f),
+        (GreenwoodSite.ShroomCamp, -9f, 16f),
+        (GreenwoodSite.Cage, 10f, 16f),
+        (GreenwoodSite.FriendHome, 3f, 12f),
     ];
 
     /// <summary>Mossy shores, deep greens and dark ridges over cliffs of plum-brown earth.</summary>

@@ -11,4 +11,8 @@ public enum GreenwoodSite
     Portal,
     ToolChest,
     TicketChest,
+    TrollCamp,
+    ShroomCamp,
+    Cage,
+    FriendHome,
 }
