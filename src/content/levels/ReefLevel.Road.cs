@@ -13,7 +13,7 @@ public static partial class ReefLevel
 
     static readonly Amount[] sawmill = [Wood * 5, Wood * 8, Wood * 12];
 
-    static void Road(LevelBuilder level, ReefPlanet reef)
+    static Site Road(LevelBuilder level, ReefPlanet reef)
     {
         var centre = reef.Planet.Spawn.Center;
         var on = ReefSpots.Top(reef.Site(ReefSite.Sawmill)).Facing(centre);
@@ -23,7 +23,8 @@ public static partial class ReefLevel
             stages[i] = Stage(sawmill[i]);
         }
 
-        level.Refinery(id: SawmillId, Refineries.Sawmill, on, stages);
+        var site = level.Refinery(id: SawmillId, Refineries.Sawmill, on, stages);
         level.MadeOnPlanet(ResourceType.Plank);
+        return site;
     }
 }

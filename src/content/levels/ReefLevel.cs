@@ -55,9 +55,10 @@ public static partial class ReefLevel
         var spawn = world.Spawn;
         var (_, away) = ReefPlanetBuilder.Frame(spawn.Up);
         level.Spawn(grounds[spawn.Index], spawn.Center, spawn.Up, away);
-        Road(level, reef);
-        // The raft works, harbour, ship, shark, kraken and camps go on these spots.
-        ReefSpots.Mark(level.Root, reef);
+        var sawmill = Road(level, reef);
+        var spots = ReefSpots.Mark(level.Root, reef);
+        Sea(level, reef, grounds, spots);
+        Camps(level, spots, sawmill, sawmill);
         PlanetSky.Add(level.Root, ReefSky);
 
         level.Sunlight(ReefPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
