@@ -124,10 +124,10 @@ public static class KrakenAnimation
         var slam = Keys(new AnimationClip("Slam", SlamLength),
             (0f, -62f, 38f, 34f, 0f, S),
             (0.5f, -92f, -10f, -14f, 0f, Ease.OutCubic),
-            (0.62f, -3f, 2f, 3f, 0f, Ease.InCubic),
-            (0.75f, -6f, 0f, 0f, 0f, Ease.OutQuad),
-            (0.9f, -3f, 2f, 2f, 0f, S),
-            (SlamRise, -4f, 2f, 3f, 0f, S),
+            (0.62f, 6f, 2f, 3f, 0f, Ease.InCubic),
+            (0.75f, 3f, 0f, 0f, 0f, Ease.OutQuad),
+            (0.9f, 6f, 2f, 2f, 0f, S),
+            (SlamRise, 5f, 2f, 3f, 0f, S),
             (SlamLength, -62f, 38f, 34f, 0f, Ease.InOutCubic));
         foreach (var (time, name) in SlamEvents)
         {

@@ -18,6 +18,9 @@ public static class KrakenFigure
     /// <summary>Where along a flat leg its slam lands, from its base; the target tiles lie this far from the head when the leg is not stretched.</summary>
     const float SlamAt = 6f;
 
+    /// <summary>A slam is as heavy as the kraken: the warning on the tile is there to be heeded.</summary>
+    const float Slam = 100f;
+
     static readonly Color Safe = Tint.Hex("52F2D8");
     static readonly Color Dangerous = Tint.Hex("8F38D9");
     static readonly Color PoisonRim = Tint.Hex("C2FF40");
@@ -167,7 +170,7 @@ public static class KrakenFigure
         var leg = o.AddComponent<KrakenLeg>();
         leg.animator = animator;
         leg.animatorEventHandler = events;
-        leg.krakenLegData = new KrakenLegData { health = health, damage = new RangeF(20f, 20f), knockbackUp = new RangeF(4f, 4f), knockbackBack = new RangeF(9f, 9f) };
+        leg.krakenLegData = new KrakenLegData { health = health, damage = new RangeF(Slam, Slam), knockbackUp = new RangeF(4f, 4f), knockbackBack = new RangeF(9f, 9f) };
         var basis = o.AddComponent<SphereCollider>();
         basis.Radius = 0.9f;
         leg.baseCollider = basis;
