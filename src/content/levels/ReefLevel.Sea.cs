@@ -18,6 +18,8 @@ public static partial class ReefLevel
     /// <summary>How far the tile past the last construction stands out of the water.</summary>
     const float LastTileAboveWater = 0.6f;
 
+    const string PoisonRim = "Poison rim";
+
     static readonly Amount[] lastConstruction = [Plank * 10, Rock * 10];
 
     /// <summary>
@@ -39,6 +41,13 @@ public static partial class ReefLevel
             poison[i] = reef.Poison[i].Index;
 
         var kraken = level.Kraken(reef.Planet, grounds, head.Index, ReefSpots.KrakenLegs, targets, poison, KrakenLegHealth);
+        // The lagoon's glowing rim goes with the poison; the kraken's own surfaces show the water clear.
+        foreach (var part in reef.Planet.Root.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (part.Object.Name == PoisonRim)
+                kraken.onDeath.AddListener(() => part.Object.SetActive(false));
+        }
+
         level.Trigger("KrakenTrigger", spots.KrakenTrigger.Position, KrakenTriggerRadius, kraken.Activate);
 
         var water = spots.ComingSoon.Facing(spots.LastConstruction.Position);

@@ -62,4 +62,46 @@ static class Reef
     public static GroundTile LandNear(Vector3 point) => TestGame.Level.GroundTiles
         .Where(t => !Wet(t))
         .MinBy(t => Vector3.Distance(t.Transform.Position, point))!;
+
+    /// <summary>
+    /// Walks the hero over land alone to <paramref name="target"/>: tile by tile along the shortest way
+    /// that keeps out of the water (and so off the lagoon) and off the <paramref name="avoid"/> tiles, then straight to the point.
+    /// </summary>
+    public static void WalkOnLand(TestGame game, Vector3 target, float reach = 1f, double within = 60, ICollection<GroundTile>? avoid = null)
+    {
+        var start = Under(TestGame.Player.Transform.Position);
+        var goal = Under(target);
+        var from = new Dictionary<GroundTile, GroundTile?> { [start] = null };
+        var open = new Queue<GroundTile>([start]);
+        while (open.Count > 0 && !from.ContainsKey(goal))
+        {
+            var at = open.Dequeue();
+            foreach (var n in at.NeighbourGroundTiles)
+            {
+                if (n != null && !Wet(n) && !(avoid?.Contains(n) ?? false) && from.TryAdd(n, at))
+                    open.Enqueue(n);
+            }
+        }
+
+        Assert.True(from.ContainsKey(goal), "no way over land to the target");
+        var way = new List<GroundTile>();
+        for (var at = goal; at != null && at != start; at = from[at])
+            way.Add(at);
+        way.Reverse();
+        if (way.Count > 0)
+            way.RemoveAt(way.Count - 1);
+        foreach (var tile in way)
+            game.WalkTo(Top(tile), 1.6f, within);
+        game.WalkTo(target, reach, within);
+        game.Release();
+    }
+
+    /// <summary>Puts the hero on a marked spot's tile, as a crossing would.</summary>
+    public static void Arrive(TestGame game, string spot)
+    {
+        var at = Top(Under(Spot(spot).Position));
+        TestGame.Player.Transform.Position = at;
+        TestGame.Player.GetComponent<RigidBody>()!.Position = at;
+        game.RunFor(0.5);
+    }
 }
