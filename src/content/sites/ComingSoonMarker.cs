@@ -14,6 +14,9 @@ public static class ComingSoonMarker
 
     const float TouchRadius = 2.2f;
     static readonly Vector2 BoardSize = new(300f, 90f);
+
+    /// <summary>The words' width on the board, in world units.</summary>
+    const float BoardWidth = 1.9f;
     static readonly Vector2 ButtonSize = new(64f, 64f);
     const float CaptionSize = 40f;
     const float ButtonHeight = 3.6f;
@@ -80,7 +83,7 @@ public static class ComingSoonMarker
         var o = new SceneObject("Board text", parent);
         o.Transform.LocalPosition = new Vector3(0f, 2.05f, 0.09f);
         o.Transform.LocalRotation = Rotations.Euler(0f, 180f, 0f);
-        o.Transform.LocalScale = new Vector3(RefineryPanel.WorldPerUnit);
+        o.Transform.LocalScale = new Vector3(BoardWidth / BoardSize.X);
         var canvas = o.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.RectTransform.SizeDelta = BoardSize;
