@@ -22,13 +22,15 @@ public sealed class TestGame : EngineTest
 
     readonly int stepsPerSecond;
     readonly string? configFile;
+    readonly Action? register;
     Vector2 fingerAt;
     Vector2 dragFrom;
 
-    TestGame(int stepsPerSecond, string? configFile)
+    TestGame(int stepsPerSecond, string? configFile, Action? register)
     {
         this.stepsPerSecond = stepsPerSecond;
         this.configFile = configFile;
+        this.register = register;
         FrameSeconds = 1.0 / 60.0;
         DataFolder = Directory.CreateTempSubdirectory("orbwright-play-").FullName + Path.DirectorySeparatorChar;
     }
@@ -50,10 +52,17 @@ public sealed class TestGame : EngineTest
 
     public static bool Playing => GameManager.I is { GameStarted: true, currentGameState: GameState.Gameplay, paused: false };
 
-    /// <summary>Boots the game, with the keys of a configuration document laid over the shipped one when given, and steps until its main menu shows.</summary>
-    public static TestGame Start(int stepsPerSecond = 60, string? configFile = null)
+    /// <summary>Boots the game and steps until its main menu shows; <paramref name="register"/> as below.</summary>
+    public static TestGame Start(int stepsPerSecond, Action register) => Start(stepsPerSecond, null, register);
+
+    /// <summary>
+    /// Boots the game, with the keys of a configuration document laid over the shipped one when given, and
+    /// steps until its main menu shows. <paramref name="register"/> runs after the game's content is
+    /// registered at every launch, so a test may put a fixture of its own under a key.
+    /// </summary>
+    public static TestGame Start(int stepsPerSecond = 60, string? configFile = null, Action? register = null)
     {
-        var game = new TestGame(stepsPerSecond, configFile);
+        var game = new TestGame(stepsPerSecond, configFile, register);
         try
         {
             game.Launch();
@@ -221,6 +230,7 @@ public sealed class TestGame : EngineTest
         Application.PersistentDataPath = DataFolder;
         PublisherService.Start(configFile);
         GameContent.Register();
+        register?.Invoke();
         Scenes.LoadSingle(GameContent.BootScene);
         Step();
         Clock.FixedDeltaTime = 1f / stepsPerSecond;

@@ -34,8 +34,10 @@ public static class GameRegistries
 
         var levels = new LevelAssetsData { resources = [.. Economy.Resources(), .. GreenwoodEconomy.Resources()], pawnsData = [assets.playerData] };
         levels.products = Economy.Products(levels.resources, assets.tools, assets.armors);
+        levels.products.Add(SeaEconomy.RaftProduct());
         levels.refineries = Economy.Refineries(levels);
         levels.refineries.AddRange(GreenwoodEconomy.Refineries(levels));
+        levels.refineries.AddRange(SeaEconomy.Refineries(levels));
         levels.pawnsData.AddRange(Gangs.Build(assets, levels));
         return new GameDefinitions(assets, levels);
     }

@@ -34,6 +34,12 @@ public static class PhysicsLayers
     /// <summary>The triggers at the edge of a held tool.</summary>
     public const int Blade = 20;
 
+    /// <summary>Raft bodies: they float over water and are held back from the land by the raft blockers.</summary>
+    public const int RaftBody = 21;
+
+    /// <summary>The walls along a shore that only rafts run into.</summary>
+    public const int RaftBlocker = 22;
+
     /// <summary>Every layer a pawn can stand on; each kind of ground picks its own out of it.</summary>
     public static LayerMask Walkable => LayerMask.Of(
         Land, Water, Hill, Cave, Mountain, MountainTop, Lava, Poison, Death, Swamp, Dungeon, Vehicle, Underwater);
@@ -60,6 +66,23 @@ public static class PhysicsLayers
         vehicle = LayerMask.Of(Vehicle),
         underwater = LayerMask.Of(Underwater),
     };
+
+    /// <summary>Raft blockers stop rafts alone; a raft's body neither pushes pawns nor bumps into figures or their floors.</summary>
+    public static void IgnoreRaftCollisions()
+    {
+        for (int layer = 0; layer < 32; layer++)
+        {
+            if (layer != RaftBody)
+            {
+                Physics.IgnoreLayerCollision(RaftBlocker, layer);
+            }
+        }
+
+        foreach (var layer in (ReadOnlySpan<int>)[Pawn, Skin, Gib, MountableFloor, RaftBody])
+        {
+            Physics.IgnoreLayerCollision(RaftBody, layer);
+        }
+    }
 
     /// <summary>Keeps figures from pushing their own bodies or each other.</summary>
     public static void IgnoreSkinCollisions()

@@ -83,6 +83,9 @@ public static class PlayerDefinition
         underwater = On(0f, SwimSink, SwimVelocity),
     };
 
+    /// <summary>The hero's camera framing over feet <paramref name="feet"/> above the water line, for what the hero rides.</summary>
+    public static MovementData Framing(float feet) => On(feet);
+
     /// <summary>Movement on ground whose top stands <paramref name="feet"/> above the water line.</summary>
     static MovementData On(float feet, float skinDrop = 0f, float maxVelocity = MaxVelocity)
     {

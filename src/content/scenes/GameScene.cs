@@ -15,6 +15,7 @@ public static class GameScene
     public static void Build()
     {
         PhysicsLayers.IgnoreSkinCollisions();
+        PhysicsLayers.IgnoreRaftCollisions();
         MeadowTestScene.ApplyLook();
         new SceneObject(nameof(DebugManager)).AddComponent<DebugManager>();
         var assets = GameRegistries.CreateAssetManager(GameWiring.Wire);

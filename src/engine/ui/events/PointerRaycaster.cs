@@ -76,6 +76,9 @@ internal static class PointerRaycaster
         hit = null;
         var o = t.Object;
         if (!o.ActiveSelf) return false;
+        // A subtree shrunk to nothing (a button popped out) covers no point; its inverse would be singular.
+        var scale = t.LocalScale;
+        if (scale.X == 0f || scale.Y == 0f) return false;
         var components = o.Components;
         for (int i = 0; i < components.Count; i++)
         {

@@ -82,12 +82,7 @@ public partial class Mountable
             rider.Dismount();
         }
 
-        // A level change hands every pooled copy back after the next level is already the current one:
-        // that level's record must not get this raft.
-        if (Save.GameData.currentLevel == Level.Index)
-        {
-            Save.GameData.CurrentLevelData.UpdateMountable(Index, Transform.Position, Transform.Rotation);
-        }
+        Save.GameData.CurrentLevelData.UpdateMountable(Index, Transform.Position, Transform.Rotation);
 
         onDeactivate.Invoke();
     }
