@@ -6,6 +6,9 @@ namespace Orbwright.Content.Tests.Levels;
 /// <summary>Greenwood's gang camps and its caged friend, as the hero meets them.</summary>
 public sealed class GreenwoodCampTests
 {
+    /// <summary>From a troll's home: past its leash (9) by more than its sight (5), within the distance it stays awake (17).</summary>
+    const float Retreat = 16f;
+
     static PawnSpawner Camp(string name) => RoadWalker.Named<PawnSpawner>(name + " gang");
 
     static CustomPawnSpawner Friend => RoadWalker.Named<CustomPawnSpawner>("Adventurer");
@@ -55,8 +58,12 @@ public sealed class GreenwoodCampTests
         game.RunUntil(() => troll.currentBehaviourName is nameof(ApproachBehaviour) or nameof(AttackBehaviour), 5);
         game.RunUntil(() => TestGame.Player.Health.HealthCurrent < health, 10);
 
-        // Far enough from their fire they give up, and walk back to it (still near enough to be awake).
-        game.WalkTo(TestGame.Level.playerSpawnTile!.Transform.Position, 1.5f, 40);
+        // Out of sight beyond the end of its leash it gives up and walks back to its fire; the hero stays
+        // near enough for it to stay awake.
+        var home = troll.Movement.SpawnPosition;
+        var landing = TestGame.Level.playerSpawnTile!.Transform.Position;
+        var clear = home + (Vector3.Normalize(landing - home) * Retreat);
+        game.WalkTo(Vector3.Normalize(clear) * TestGame.Player.Transform.Position.Length(), 0.8f, 40);
         game.Release();
         game.RunUntil(() => troll.currentBehaviourName == nameof(IdleBehaviour) && troll.HomeDistanceSqr < 2f, 40);
         Assert.True(TestGame.Player.Alive);

@@ -69,6 +69,11 @@ public sealed partial class Bot(TestGame game)
             throw new TimeoutException($"The player ran out of time. It did:\n{string.Join('\n', Journal)}");
         }
 
+        if (!fighting && Threat() is { } foe)
+        {
+            Fight(foe);
+        }
+
         Game.Step();
         Played += Clock.DeltaTime > 0f ? Clock.DeltaTime : Clock.UnscaledDeltaTime;
     }

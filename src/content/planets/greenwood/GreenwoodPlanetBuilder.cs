@@ -26,7 +26,7 @@ public static class GreenwoodPlanetBuilder
         (GreenwoodSite.Portal, 13f, -3f),
         (GreenwoodSite.ToolChest, -12f, -3f),
         (GreenwoodSite.TicketChest, 0f, 8f),
-        (GreenwoodSite.TrollCamp, 8f, -9f),
+        (GreenwoodSite.TrollCamp, 4f, -4f),
         (GreenwoodSite.ShroomCamp, -9f, 16f),
         (GreenwoodSite.Cage, 10f, 16f),
         (GreenwoodSite.FriendHome, 3f, 12f),
