@@ -20,9 +20,13 @@ public static class KrakenAnimation
     public const string Shake = "Shake";
 
     public const string HeadPivot = "Pivot";
-    public const string Arm = "Arm";
-    public const string Fore = "Arm/Whole/Fore";
-    public const string Tip = "Arm/Whole/Fore/Tip";
+    public const string Aim = "Aim";
+    public const string Arm = "Aim/Arm";
+    public const string Fore = "Aim/Arm/Whole/Fore";
+    public const string Tip = "Aim/Arm/Whole/Fore/Tip";
+
+    /// <summary>The arm's downward pitch when it lies slammed; a leg's aim tilts it onto its own targets.</summary>
+    public const float SlamPitch = 6f;
 
     /// <summary>Clip events a leg's slam raises, in order, and when.</summary>
     public static readonly (float Time, string Name)[] SlamEvents =
@@ -119,16 +123,16 @@ public static class KrakenAnimation
 
         const Ease S = Ease.InOutSine;
         var under = Keys(new AnimationClip("Under", 0f), (0f, -20f, 20f, 20f, -5f, S));
-        var rise = Keys(new AnimationClip("Rise", 1.4f), (0f, -20f, 20f, 20f, -5f, S), (1.4f, -62f, 38f, 34f, 0f, Ease.OutCubic));
-        var raised = Keys(new AnimationClip("Raised", 2f).Looping(), (0f, -62f, 38f, 34f, 0f, S), (1f, -56f, 30f, 44f, 0f, S), (2f, -62f, 38f, 34f, 0f, S));
+        var rise = Keys(new AnimationClip("Rise", 1.4f), (0f, -20f, 20f, 20f, -5f, S), (1.4f, -50f, 30f, 30f, 0f, Ease.OutCubic));
+        var raised = Keys(new AnimationClip("Raised", 2f).Looping(), (0f, -50f, 30f, 30f, 0f, S), (1f, -44f, 24f, 40f, 0f, S), (2f, -50f, 30f, 30f, 0f, S));
         var slam = Keys(new AnimationClip("Slam", SlamLength),
-            (0f, -62f, 38f, 34f, 0f, S),
+            (0f, -50f, 30f, 30f, 0f, S),
             (0.5f, -92f, -10f, -14f, 0f, Ease.OutCubic),
-            (0.62f, 6f, 2f, 3f, 0f, Ease.InCubic),
-            (0.75f, 3f, 0f, 0f, 0f, Ease.OutQuad),
-            (0.9f, 6f, 2f, 2f, 0f, S),
-            (SlamRise, 5f, 2f, 3f, 0f, S),
-            (SlamLength, -62f, 38f, 34f, 0f, Ease.InOutCubic));
+            (0.62f, SlamPitch, 2f, 3f, 0f, Ease.InCubic),
+            (0.75f, SlamPitch - 3f, 0f, 0f, 0f, Ease.OutQuad),
+            (0.9f, SlamPitch, 2f, 2f, 0f, S),
+            (SlamRise, SlamPitch - 1f, 2f, 3f, 0f, S),
+            (SlamLength, -50f, 30f, 30f, 0f, Ease.InOutCubic));
         foreach (var (time, name) in SlamEvents)
         {
             slam.Event(time, Event, name);

@@ -15,7 +15,7 @@ public static class KrakenFigure
     /// <summary>How far from the head's middle a leg's base stands.</summary>
     const float LegBase = 2.3f;
 
-    /// <summary>Where along a flat leg its slam lands, from its base; the target tiles lie this far from the head when the leg is not stretched.</summary>
+    /// <summary>Where along a flat leg of its natural length its slam lands, from its base; legs stretch or shrink to their targets.</summary>
     const float SlamAt = 6f;
 
     /// <summary>A slam is as heavy as the kraken: the warning on the tile is there to be heeded.</summary>
@@ -36,10 +36,11 @@ public static class KrakenFigure
 
     /// <summary>
     /// A kraken whose head rises at <paramref name="at"/>, facing <paramref name="facing"/>, its legs
-    /// reaching out <paramref name="reach"/> to their slams, each cut by <paramref name="legHealth"/> damage. The target and poison tiles, their surfaces and
+    /// reaching out <paramref name="reach"/> to their slams on ground <paramref name="targetTop"/> over the sea,
+    /// each cut by <paramref name="legHealth"/> damage. The target and poison tiles, their surfaces and
     /// the fight's bindings come from the caller.
     /// </summary>
-    public static Kraken Build(Transform parent, Vector3 at, Vector3 up, Vector3 facing, int legs, float reach, float legHealth)
+    public static Kraken Build(Transform parent, Vector3 at, Vector3 up, Vector3 facing, int legs, float reach, float targetTop, float legHealth)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = new SceneObject("Kraken", parent);
@@ -68,11 +69,15 @@ public static class KrakenFigure
         kraken.headCollider = body;
 
         kraken.krakenLegPivot = new SceneObject("LegPivot", root.Transform).Transform;
-        float stretch = Math.Clamp((reach - LegBase) / SlamAt, 0.8f, 1.5f);
+        float stretch = Math.Clamp((reach - LegBase) / SlamAt, 0.6f, 1.5f);
+
+        // The slammed arm lies on its targets: far ground drops below the head's level as the planet curves.
+        float drop = (reach * reach / (2f * MeadowPlanetBuilder.Radius)) - targetTop;
+        float aim = (MathF.Asin(Math.Clamp(drop / (reach - LegBase), -0.9f, 0.9f)) * 180f / MathF.PI) - KrakenAnimation.SlamPitch;
         kraken.krakenLegs = new KrakenLeg[legs];
         for (int i = 0; i < legs; i++)
         {
-            kraken.krakenLegs[i] = Leg(kraken.krakenLegPivot, i * 360f / legs, stretch, legHealth);
+            kraken.krakenLegs[i] = Leg(kraken.krakenLegPivot, i * 360f / legs, stretch, aim, reach - LegBase, legHealth);
         }
 
         kraken.poisonWaterColorSafe = Safe;
@@ -92,13 +97,13 @@ public static class KrakenFigure
         sparks.Looping = false;
         sparks.PlayOnActivation = false;
         sparks.Duration = 0.9f;
-        sparks.Rate = 70f;
-        sparks.MaxParticles = 90;
+        sparks.Rate = 140f;
+        sparks.MaxParticles = 160;
         sparks.Shape = EmitShape.Cone;
         sparks.ShapeRadius = 1.9f;
         sparks.ConeAngle = 5f;
         sparks.StartSpeed = new FloatRange(1.2f, 2.6f);
-        sparks.StartSize = new FloatRange(0.22f, 0.42f);
+        sparks.StartSize = new FloatRange(0.32f, 0.62f);
         sparks.Lifetime = new FloatRange(0.5f, 0.9f);
         sparks.StartColor = Warning;
         sparks.StartColorMax = Palette.Gold;
@@ -113,7 +118,7 @@ public static class KrakenFigure
     {
         ArgumentNullException.ThrowIfNull(tile);
         ArgumentNullException.ThrowIfNull(cell);
-        const float R = MeadowPlanetBuilder.Radius + 0.04f;
+        const float R = MeadowPlanetBuilder.Radius + 0.14f;
         var mesh = ModelParts.Build($"Poison {cell.Index}", b =>
         {
             var centre = cell.Up * R;
@@ -122,6 +127,11 @@ public static class KrakenFigure
             {
                 var a = Vector3.Normalize(cell.Corners[i]) * R;
                 var c = Vector3.Normalize(cell.Corners[(i + 1) % n]) * R;
+                if (Vector3.Dot(Vector3.Cross(a - centre, c - centre), cell.Up) < 0f)
+                {
+                    (a, c) = (c, a);
+                }
+
                 b.AddVertex(centre, cell.Up, new Color(0.5f, 0f, 0.7f, 0f), new Vector2(3f, 99f));
                 b.AddVertex(a, cell.Up, new Color(0.5f, 1f, 0.2f, 0f), new Vector2(0.45f, 99f));
                 b.AddVertex(c, cell.Up, new Color(0.5f, 1f, 0.2f, 0f), new Vector2(0.45f, 99f));
@@ -158,7 +168,7 @@ public static class KrakenFigure
         return bubbles;
     }
 
-    static KrakenLeg Leg(Transform pivot, float yaw, float stretch, float health)
+    static KrakenLeg Leg(Transform pivot, float yaw, float stretch, float aim, float slamAt, float health)
     {
         var o = new SceneObject("Leg", pivot);
         o.Transform.LocalRotation = Rotations.Euler(0f, yaw, 0f);
@@ -175,7 +185,8 @@ public static class KrakenFigure
         basis.Radius = 0.9f;
         leg.baseCollider = basis;
 
-        var arm = ModelParts.Part(KrakenAnimation.Arm, o.Transform, new Vector3(0f, -5f, 0f));
+        var aimed = ModelParts.Part(KrakenAnimation.Aim, o.Transform, Vector3.Zero, localRotation: Rotations.Euler(aim, 0f, 0f));
+        var arm = ModelParts.Part("Arm", aimed, new Vector3(0f, -5f, 0f));
         arm.LocalScale = new Vector3(stretch);
         var whole = ModelParts.Part("Whole", arm, Vector3.Zero, KrakenLook.LegPart(0));
         var fore = ModelParts.Part("Fore", whole, new Vector3(0f, 0f, KrakenLook.Parts[0]), KrakenLook.LegPart(1));
@@ -192,19 +203,19 @@ public static class KrakenFigure
             strike.Layer = PhysicsLayers.Blade;
             var trigger = strike.AddComponent<SphereCollider>();
             trigger.IsTrigger = true;
-            trigger.Radius = 0.9f;
+            trigger.Radius = 0.9f / stretch;
             detectors.Add(new InteractionDetector { redirector = strike.AddComponent<RedirectOnTriggerEnter>(), colliders = [trigger] });
             var hitbox = ModelParts.Part("Hitbox", part, new Vector3(0f, 0f, z)).Object;
             hitbox.Layer = PhysicsLayers.Attackable;
             var target = hitbox.AddComponent<SphereCollider>();
             target.IsTrigger = true;
-            target.Radius = 1.2f;
+            target.Radius = 1.2f / stretch;
             hittable.Add(target);
         }
 
         leg.interactionDetectors = [.. detectors];
         leg.attackableColliders = [.. hittable];
-        leg.tileDetector = ModelParts.Part("TileDetector", o.Transform, new Vector3(0f, 0f, SlamAt * stretch));
+        leg.tileDetector = ModelParts.Part("TileDetector", o.Transform, new Vector3(0f, 0f, slamAt));
         leg.attackEffectPoint = leg.tileDetector;
 
         var trailPoint = ModelParts.Part("TrailPoint", tip, new Vector3(0f, 0f, KrakenLook.Parts[2] * 0.8f));

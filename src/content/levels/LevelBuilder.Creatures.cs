@@ -19,7 +19,7 @@ public sealed partial class LevelBuilder
     /// <summary>
     /// A kraken rising in cell <paramref name="headCell"/> with <paramref name="legs"/> legs, slamming the
     /// <paramref name="targetCells"/> (2 × legs of them, in turn round the head, the first where the first
-    /// leg points; <see cref="KrakenTargets"/> picks them) and poisoning the <paramref name="poisonCells"/>
+    /// leg points; the cells round the head serve) and poisoning the <paramref name="poisonCells"/>
     /// while it lives; each leg is cut by <paramref name="legHealth"/> damage. Nothing starts the fight: bind <see cref="Kraken.Activate"/>, for instance to a <see cref="Trigger"/>.
     /// </summary>
     public Kraken Kraken(MeadowPlanet world, GroundTile[] grounds, int headCell, int legs, int[] targetCells, int[] poisonCells, float legHealth = 30f)
@@ -35,13 +35,14 @@ public sealed partial class LevelBuilder
 
         var head = world.Tiles[headCell];
         var at = head.Up * MeadowPlanetBuilder.Radius;
-        float reach = 0f;
+        float reach = 0f, top = 0f;
         foreach (int cell in targetCells)
         {
             reach += Vector3.Distance(world.Tiles[cell].Center, at) / targetCells.Length;
+            top += world.Tiles[cell].Height / targetCells.Length;
         }
 
-        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach, legHealth);
+        var kraken = KrakenFigure.Build(Root.Transform, at, head.Up, world.Tiles[targetCells[0]].Center - at, legs, reach, top, legHealth);
         kraken.targetTiles = new Kraken.TargetTile[targetCells.Length];
         for (int i = 0; i < targetCells.Length; i++)
         {
@@ -60,39 +61,9 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>
-    /// The 2 × <paramref name="legs"/> cells round a head cell that its legs slam: the cell nearest each
-    /// point <paramref name="reach"/> from the head, every 180 / legs degrees from <paramref name="facing"/>.
+    /// A volume that calls <paramref name="onEnter"/> each time the player walks into it. It counts the
+    /// dead too, so that a player who dies inside and respawns away has left it, and is counted anew on return.
     /// </summary>
-    public static int[] KrakenTargets(MeadowPlanet world, int headCell, Vector3 facing, int legs, float reach)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        var head = world.Tiles[headCell];
-        var at = head.Up * MeadowPlanetBuilder.Radius;
-        var forward = Vector3.Normalize(Vectors.ProjectOnPlane(facing, head.Up));
-        var cells = new int[2 * legs];
-        for (int k = 0; k < cells.Length; k++)
-        {
-            var way = Rotations.Rotate(Rotations.AngleAxis(k * 180f / legs, head.Up), forward);
-            var point = at + (way * reach);
-            int best = 0;
-            float nearest = float.MaxValue;
-            foreach (var t in world.Tiles)
-            {
-                float d = Vector3.DistanceSquared(t.Up * MeadowPlanetBuilder.Radius, point);
-                if (d < nearest)
-                {
-                    nearest = d;
-                    best = t.Index;
-                }
-            }
-
-            cells[k] = best;
-        }
-
-        return cells;
-    }
-
-    /// <summary>A volume that calls <paramref name="onEnter"/> each time the living player walks into it.</summary>
     public GenericTrigger Trigger(string name, Vector3 at, float radius, Action onEnter)
     {
         ArgumentNullException.ThrowIfNull(onEnter);
@@ -103,7 +74,7 @@ public sealed partial class LevelBuilder
         volume.Radius = radius;
         var trigger = o.AddComponent<GenericTrigger>();
         trigger.compatiblePawns = PawnType.Player;
-        trigger.mustBeAlive = true;
+        trigger.mustBeAlive = false;
         trigger.onEnter.AddListener(onEnter);
         return trigger;
     }

@@ -18,7 +18,6 @@ public static class SeaTestLevel
     public const string Key = Stem + "Level";
 
     public const int Legs = 3;
-    public const float Reach = 8.6f;
     public const int RaisedTileId = 1;
 
     /// <summary>A handful of blows of the first axe cut a leg here.</summary>
@@ -40,14 +39,14 @@ public static class SeaTestLevel
         var start = world.Spawn;
         bool Sea(int i) => world.Tiles[i].Ground == MeadowGround.Sea;
         float From(MeadowTile t, MeadowTile to) => Vector3.Distance(t.Up, to.Up);
-        var head = world.Tiles.Where(t => t.Ground == MeadowGround.Sea && t.Neighbours.Count(Sea) >= 4 && t.Neighbours.Any(n => !Sea(n)))
+        var head = world.Tiles.Where(t => t.Ground == MeadowGround.Sea && t.Neighbours.Length == 2 * Legs && t.Neighbours.Count(Sea) >= 3 && t.Neighbours.Any(n => !Sea(n)))
             .OrderBy(t => From(t, start)).First();
         var poison = new[] { head.Index }.Concat(head.Neighbours.Where(Sea)).ToArray();
         var beach = head.Neighbours.Where(n => !Sea(n)).Select(n => world.Tiles[n]).OrderBy(t => From(t, start)).First();
         var away = Vector3.Normalize(beach.Up - head.Up);
         var spawn = world.Tiles.Where(t => t.Ground != MeadowGround.Sea && t.Index != beach.Index && !head.Neighbours.Contains(t.Index))
             .OrderBy(t => Vector3.Distance(t.Up, Vector3.Normalize(beach.Up + (away * 0.3f)))).First();
-        var targets = LevelBuilder.KrakenTargets(world, head.Index, beach.Center - head.Center, Legs, Reach);
+        var targets = head.Neighbours.ToArray();
         var raised = world.Tiles.Where(t => t.Ground == MeadowGround.Sea && !poison.Contains(t.Index) && t.Neighbours.Contains(spawn.Index))
             .Concat(world.Tiles.Where(t => t.Ground == MeadowGround.Sea && !poison.Contains(t.Index)).OrderBy(t => From(t, spawn))).First();
         var pad = raised.Neighbours.Where(n => !Sea(n)).Select(n => world.Tiles[n]).OrderBy(t => From(t, spawn)).First();
