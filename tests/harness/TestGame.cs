@@ -52,9 +52,6 @@ public sealed class TestGame : EngineTest
 
     public static bool Playing => GameManager.I is { GameStarted: true, currentGameState: GameState.Gameplay, paused: false };
 
-    /// <summary>Boots the game and steps until its main menu shows; <paramref name="register"/> as below.</summary>
-    public static TestGame Start(int stepsPerSecond, Action register) => Start(stepsPerSecond, null, register);
-
     /// <summary>
     /// Boots the game, with the keys of a configuration document laid over the shipped one when given, and
     /// steps until its main menu shows. <paramref name="register"/> runs after the game's content is

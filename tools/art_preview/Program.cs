@@ -6,7 +6,7 @@ namespace Orbwright.ArtPreview;
 /// <summary>
 /// Opens one of the content's look-over scenes in a window: "gallery" (the default) lines the hero up
 /// in each of its clips, "planet" shows the whole meadow from afar, "buildings" and "things" show what
-/// is built and gathered, "pawns" lines up the gangs and friends in one pose (one kind alone, if named).
+/// is built and gathered, "pawns" lines up the gangs and friends in one pose (one kind alone, if named), "sea" the raft, ship and harbour.
 /// Usage: art-preview DATA_DIR [scene] [pose] [kind].
 /// </summary>
 public static class Program
@@ -15,7 +15,7 @@ public static class Program
     {
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("usage: art-preview DATA_DIR [gallery|planet|buildings|things|pawns] [pose] [kind]");
+            Console.Error.WriteLine("usage: art-preview DATA_DIR [gallery|planet|buildings|things|pawns|sea] [pose] [kind]");
             return 2;
         }
         string scene = (args.Length > 1 ? args[1] : "") switch
@@ -24,6 +24,7 @@ public static class Program
             "buildings" => BuildingGallery.Scene,
             "things" => BuildingGallery.CloseScene,
             "pawns" => PawnLineup.Scene,
+            "sea" => SeaGallery.Scene,
             _ => HeroGallery.Scene,
         };
         if (args.Length > 2)
@@ -39,6 +40,7 @@ public static class Program
             HeroGallery.Register();
             BuildingGallery.Register();
             PawnLineup.Register();
+            SeaGallery.Register();
             Scenes.LoadSingle(scene);
         });
     }

@@ -46,12 +46,40 @@ public static class SharkFigure
         var pivot = ModelParts.Part(SharkAnimation.BodyPivot, body.Transform, new Vector3(0f, -5f, 0f), SharkLook.Body());
         ModelParts.Part("Jaw", pivot, new Vector3(0f, -0.22f, 0.85f), SharkLook.Jaw());
         pivot.Object.SetActive(false);
+        var splash = Splash(body.Transform);
+        bodyEvents.AddCustomEvent(SharkAnimation.Splash, () => splash.Play());
         shark.sharkBodyPivot = pivot;
         shark.sharkBodyAnimator = bodyAnimator;
         shark.sharkBodyAnimatorEventHandler = bodyEvents;
         shark.sharkFinTemplate = FinTemplate;
         root.SetActive(true);
         return shark;
+    }
+
+    static readonly Lazy<Material> spray = new(() => new Material(ShaderNames.Particle) { Name = "Shark spray" });
+
+    /// <summary>The burst of spray as the shark breaks the surface under the swimmer.</summary>
+    static ParticleSystem Splash(Transform body)
+    {
+        var burst = new SceneObject("Splash", body).AddComponent<ParticleSystem>();
+        burst.PlayOnActivation = false;
+        burst.Looping = false;
+        burst.Duration = 0.8f;
+        burst.Bursts.Add(new Burst(0f, 46));
+        burst.MaxParticles = 46;
+        burst.Shape = EmitShape.Cone;
+        burst.ShapeRadius = 1.1f;
+        burst.ConeAngle = 35f;
+        burst.StartSpeed = new FloatRange(3f, 7f);
+        burst.StartSize = new FloatRange(0.25f, 0.55f);
+        burst.Lifetime = new FloatRange(0.5f, 0.9f);
+        burst.StartColor = Palette.White;
+        burst.StartColorMax = Palette.ShallowWater;
+        burst.Space = ParticleSpace.Local;
+        burst.Acceleration = new Vector3(0f, -14f, 0f);
+        burst.SizeOverLife = AnimationCurve.Linear(0f, 1f, 1f, 0.2f);
+        burst.Material = spray.Value;
+        return burst;
     }
 
     static SharkFin BuildFin()

@@ -86,9 +86,27 @@ public sealed partial class LevelBuilder
         }
     }
 
-    /// <summary>A harbour to build: a pier out over the water along the spot's front.</summary>
-    public Site Harbour(int id, Spot on, params ResourceCollection[] stages) =>
-        Place(id, ConstructionSite.Build("Harbour", HarbourModel.Build(), id, SoundManager.ConstructionSoundType.Harbour, stages), on);
+    /// <summary>A harbour to build in its two stages: a pier out over the water along the spot's front.</summary>
+    public Site Harbour(int id, Spot on, params ResourceCollection[] stages)
+    {
+        ArgumentNullException.ThrowIfNull(stages);
+        if (stages.Length != HarbourModel.Stages)
+        {
+            // A stage the model does not show never finishes.
+            throw new ArgumentException($"A harbour is built in {HarbourModel.Stages} stages, not {stages.Length}.", nameof(stages));
+        }
+
+        return Place(id, ConstructionSite.Build("Harbour", HarbourModel.Build(), id, SoundManager.ConstructionSoundType.Harbour, stages), on);
+    }
+
+    /// <summary>The ship lies at its harbour only once the harbour stands, at the moment it is finished and at every load after.</summary>
+    public static void Moored(Vehicle ship, Site harbour)
+    {
+        ArgumentNullException.ThrowIfNull(ship);
+        ArgumentNullException.ThrowIfNull(harbour);
+        ship.Object.SetActive(false);
+        harbour.OnCompleted(() => ship.Object.SetActive(true));
+    }
 
     /// <summary>
     /// The ship, resting at the first of <paramref name="route"/> (points at the waterline, bow along

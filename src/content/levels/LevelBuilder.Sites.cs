@@ -29,7 +29,13 @@ public sealed partial class LevelBuilder
     public Site RaisedTile(int id, Spot water, float aboveWater, Vector3 padOn, params ResourceCollection[] stages)
     {
         var site = Place(id, RaisedTileSite.Build($"Raised tile {id}", id, aboveWater, stages), water.Lifted(aboveWater));
-        site.Construction.interactable!.Transform.Position = padOn;
+        var pad = site.Construction.interactable!.Transform;
+        pad.Position = padOn;
+
+        // The pad's arrow (its +x) points at the tile it raises, so the player sees what the wood is for.
+        var up = Vector3.Normalize(padOn);
+        var toTile = Vectors.ProjectOnPlane(water.Position - padOn, up);
+        pad.Rotation = Rotations.LookRotation(Vector3.Cross(toTile, up), up);
         return site;
     }
 

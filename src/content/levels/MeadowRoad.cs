@@ -17,13 +17,23 @@ public static class MeadowRoad
     /// <summary>The start's bank by the first step, where that step's pad stands; no tree stands on it.</summary>
     const int FirstBank = 135;
 
+    /// <summary>The tile between the first step's pad and the play camera, kept open so its trees never hide the hero paying.</summary>
+    const int FirstBankFront = 136;
+
     /// <summary>How far a step's pad stands from the middle of its bank toward the step, as a share of the way.</summary>
     const float PadReach = 0.22f;
 
-    public const int SawmillTile = 145;
+    /// <summary>
+    /// The sawmill stands beside the causeway's landing, on the camera's side of it, so neither the
+    /// building nor its panel stands between the camera and the bridge's pad behind the landing.
+    /// </summary>
+    public const int SawmillTile = 148;
 
     /// <summary>The tile between the sawmill and the play camera, kept open so its trees never hide the hero at work.</summary>
-    const int SawmillFront = 148;
+    const int SawmillFront = 130;
+
+    /// <summary>Where the causeway comes ashore, kept open: the way from it to the sawmill and to the bridge.</summary>
+    const int Landing = 145;
 
     /// <summary>The bridge spans the sea tile between its two banks.</summary>
     public const int BridgeFrom = 143, BridgeTo = 141;
@@ -40,7 +50,7 @@ public static class MeadowRoad
     const float DeckLift = 0.15f;
 
     /// <summary>Where the road's buildings stand, trees and rocks keep off.</summary>
-    public static readonly int[] Clear = [FirstBank, SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, FarShore];
+    public static readonly int[] Clear = [FirstBank, FirstBankFront, Landing, SawmillTile, SawmillFront, BridgeFrom, BridgeTo, RocketTile, FarShore];
 
     /// <summary>The shore beyond the bridge is rocky.</summary>
     public static readonly int[] Rocks = [BridgeTo, FarShore];
@@ -60,13 +70,11 @@ public static class MeadowRoad
         var second = level.RaisedTile(id: 2, Water(tiles[SecondStep]), StepHeight, Shore(firstStep.Position, secondStep.Position), Stage(Wood * Economy.MeadowSecondStepWood)).Locked();
         first.OnCompleted(second.Unlock);
 
-        // The sawmill half faces the play camera, half the causeway, so its panel stands beside and behind
-        // the hero at work, not over it.
+        // The sawmill faces the play camera: the hero works in front of it, its panel over the roof behind him.
         var spawn = meadow.Spawn.Up;
         var towardCamera = -Vector3.Cross(Vector3.Normalize(Vectors.ProjectOnPlane(Vector3.UnitX, spawn)), spawn);
         var mill = Top(tiles[SawmillTile]);
-        var towardCauseway = Vector3.Normalize(tiles[SecondStep].Center - mill.Position);
-        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, mill with { Forward = towardCamera + towardCauseway },
+        var sawmill = level.Refinery(id: 3, Refineries.Sawmill, mill with { Forward = towardCamera },
             Stage(Wood * Economy.MeadowSawmillWood[0]), Stage(Wood * Economy.MeadowSawmillWood[1]), Stage(Wood * Economy.MeadowSawmillWood[2])).Locked();
         second.OnCompleted(sawmill.Unlock);
 

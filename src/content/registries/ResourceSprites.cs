@@ -13,6 +13,7 @@ public static class ResourceSprites
         ArgumentNullException.ThrowIfNull(levels);
         IconArt.RegisterTextSprites();
         ForestIcons.RegisterTextSprites();
+        SeaIcons.RegisterTextSprites();
         foreach (var resource in levels.resources)
         {
             resource.sprite ??= Icon(resource.spriteAsset);

@@ -39,6 +39,13 @@ public static class ConstructionSite
         var pad = PadModel.Build();
         pad.Root.Transform.SetParent(root.Transform, false);
         pad.Root.Transform.LocalPosition = model.PadPoint.LocalPosition;
+
+        // The pad's arrow (its +x) points from the pad at the building it pays for.
+        var toModel = Vectors.ProjectOnPlane(-model.PadPoint.LocalPosition, Vector3.UnitY);
+        if (toModel.LengthSquared() > 0f)
+        {
+            pad.Root.Transform.LocalRotation = Rotations.LookRotation(Vector3.Cross(toModel, Vector3.UnitY), Vector3.UnitY);
+        }
         Touch(pad.Root.Transform, "Touch", TouchRadius, TouchHeight);
         construction.interactable = pad.Root;
         construction.interactableAnimator = pad.Animator;

@@ -51,6 +51,6 @@ public static class BridgeModel
         });
         var (animator, events) = kit.Animate();
         return new BuildingModel(kit.Root, animator, events, Stages,
-            kit.Point("GibPoint", new(0f, 0.5f, 0f)), kit.Point("PadPoint", new(0f, 0f, -half - 1.3f)), kit.Point("BoardPoint", new(0f, 2.2f, -half)));
+            kit.Point("GibPoint", new(0f, 0.5f, 0f)), kit.Point("PadPoint", new(0f, 0f, -half - 1.3f)), kit.Point("BoardPoint", new(0f, 2.2f, 0f)));
     }
 }

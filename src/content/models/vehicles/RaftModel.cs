@@ -21,6 +21,7 @@ public static class RaftModel
     public const string Hull = "Hull";
     public const string Sail = "Sail";
     public const string Afloat = "Afloat";
+    const string SailPath = Hull + "/" + Sail;
     public const string UnderWay = "UnderWay";
 
     public sealed record Model(SceneObject Root, Animator Animator, Transform Rider, Transform Billboard, Transform Center);
@@ -95,11 +96,11 @@ public static class RaftModel
             .Euler(Hull, At(0f, Vector3.Zero), At(0.75f, new Vector3(1.6f, 0f, 2.2f), Ease.InOutSine), At(1.5f, Vector3.Zero, Ease.InOutSine),
                 At(2.25f, new Vector3(-1.6f, 0f, -2.2f), Ease.InOutSine), At(3f, Vector3.Zero, Ease.InOutSine))
             .Position(Hull, At(0f, Vector3.Zero), At(1.5f, new Vector3(0f, 0.05f, 0f), Ease.InOutSine), At(3f, Vector3.Zero, Ease.InOutSine))
-            .Scale(Sail, At(0f, Vector3.One));
+            .Scale(SailPath, At(0f, Vector3.One));
         var underWay = new AnimationClip(UnderWay, 1.2f).Looping()
             .Euler(Hull, At(0f, new Vector3(-2f, 0f, 0f)), At(0.6f, new Vector3(-4.5f, 0f, 1.5f), Ease.InOutSine), At(1.2f, new Vector3(-2f, 0f, 0f), Ease.InOutSine))
             .Position(Hull, At(0f, Vector3.Zero), At(0.6f, new Vector3(0f, 0.07f, 0f), Ease.InOutSine), At(1.2f, Vector3.Zero, Ease.InOutSine))
-            .Scale(Sail, At(0f, new Vector3(1.25f, 1f, 1f)));
+            .Scale(SailPath, At(0f, new Vector3(1.25f, 1f, 1f)));
         return new AnimatorController("Raft").Int("MovementType").Float("SpeedZ")
             .Layer("Base", l => l
                 .State(Afloat, afloat).State(UnderWay, underWay)

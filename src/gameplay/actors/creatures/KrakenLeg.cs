@@ -143,6 +143,8 @@ public class KrakenLeg : Component, IAttackable
         ToggleAttackableColliders(false, true);
         baseCollider.Enabled = false;
         animator.SetBool(AnimHash.ACTIVE, false);
+
+        // Pulled under, the slam clip is cut short and its finish event never comes.
         Attacking = false;
         Activated = false;
     }

@@ -16,6 +16,8 @@ public sealed class HarbourFixture
     public const int WorksId = 1;
     public const int SpawnerId = 1;
     public const int Fare = 5;
+    public const int HarbourId = 2;
+    public const int HarbourWood = 3;
 
     /// <summary>How far the raft and the ship lie from their sea tiles' middles toward the beach.</summary>
     const float RaftInshore = 1.2f;
@@ -25,13 +27,15 @@ public sealed class HarbourFixture
 
     /// <summary>Boots the game with the harbour as the first level.</summary>
     public static TestGame Start(int stepsPerSecond = 60) =>
-        TestGame.Start(stepsPerSecond, () => Orbwright.Engine.Assets.Register(MeadowLevel.Key, Template));
+        TestGame.Start(stepsPerSecond, register: () => Orbwright.Engine.Assets.Register(MeadowLevel.Key, Template));
 
     public static Template<Level> Template() => new("HarbourFixture", Build);
 
     public static MountableSpawner Spawner => TestGame.Level.Object.GetComponentInChildren<MountableSpawner>()!;
 
-    public static Vehicle Ship => TestGame.Level.Object.GetComponentInChildren<Vehicle>()!;
+    public static Vehicle Ship => TestGame.Level.Object.GetComponentInChildren<Vehicle>(true)!;
+
+    public static Construction HarbourSite => TestGame.Level.Object.GetComponentsInChildren<Construction>(true).First(c => c.elementIndex == HarbourId);
 
     public static Refinery Works => TestGame.Level.Object.GetComponentInChildren<Refinery>()!;
 
@@ -82,7 +86,9 @@ public sealed class HarbourFixture
             var at = Vector3.Transform(rest.Position, turn);
             return new Spot(at, Vector3.Normalize(at), Vector3.Transform(rest.Forward, turn));
         }).ToArray();
-        level.Ship(route, new ResourceInfo(AssetManager.LevelDefinitions?.resources.Find(r => r.key == Economy.Wood), Fare));
+        var ship = level.Ship(route, new ResourceInfo(AssetManager.LevelDefinitions?.resources.Find(r => r.key == Economy.Wood), Fare));
+        var harbour = level.Harbour(HarbourId, new Spot(beach.Center, beach.Up, shipSea.Center - beach.Center), Stock.Stage(Stock.Wood * (HarbourWood - 1)), Stock.Stage(Stock.Wood * 1));
+        LevelBuilder.Moored(ship, harbour);
 
         level.Sunlight(MeadowPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), new Vector3(-0.42f, 0.78f, 0.52f));
         level.GameplayCamera(35f, new RangeF(50f, 65f), CameraMoveType.Lerp, 12f);

@@ -16,9 +16,16 @@ public sealed class ShipPlayTests
     public void SailsOutAndBackForTheFareAndAPauseHoldsTheShipStill()
     {
         using var game = HarbourFixture.Start(30);
-        Save.ItemData.AddResource(ResourceType.Wood, HarbourFixture.Fare * 2, true);
+        Save.ItemData.AddResource(ResourceType.Wood, HarbourFixture.HarbourWood + (HarbourFixture.Fare * 2), true);
         game.StartPlaying();
         var ship = HarbourFixture.Ship;
+
+        // No ship lies there before the harbour is built; building it brings the ship in.
+        Assert.False(ship.Object.ActiveInHierarchy);
+        game.WalkTo(HarbourFixture.HarbourSite.interactable!.Transform.Position, 0.4f, Limit);
+        game.Release();
+        game.RunUntil(() => HarbourFixture.HarbourSite.Completed, 10);
+        Assert.True(ship.Object.ActiveInHierarchy);
         var rest = ship.Transform.Position;
         var far = ship.wayPoints[^1].Position;
 
@@ -51,9 +58,18 @@ public sealed class ShipPlayTests
     public void DyingAboardWakesAtTheSpawnWithTheShipAtRestAndTheFareSpent()
     {
         using var game = HarbourFixture.Start(30);
-        Save.ItemData.AddResource(ResourceType.Wood, HarbourFixture.Fare, true);
+        Save.ItemData.AddResource(ResourceType.Wood, HarbourFixture.HarbourWood + HarbourFixture.Fare, true);
         game.StartPlaying();
         var ship = HarbourFixture.Ship;
+        game.WalkTo(HarbourFixture.HarbourSite.interactable!.Transform.Position, 0.4f, Limit);
+        game.Release();
+        game.RunUntil(() => HarbourFixture.HarbourSite.Completed, 10);
+
+        // The ship is there at every load once its harbour stands.
+        game.Relaunch();
+        game.StartPlaying();
+        ship = HarbourFixture.Ship;
+        Assert.True(ship.Object.ActiveInHierarchy);
         var rest = ship.Transform.Position;
         var spawn = TestGame.Level.GetPlayerSpawnPoint().Position;
 
