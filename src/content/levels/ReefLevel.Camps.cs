@@ -12,10 +12,10 @@ public static partial class ReefLevel
 
     /// <summary>
     /// Two gangs hold the far shores. Crocodiles wake on their isle once the raft works stands, so the
-    /// first raft finds them waiting; pirates camp on the continent and wake once the ship is built. Each
+    /// first raft finds them waiting; pirates camp on the continent and wake once the harbour (and with it the ship) is built. Each
     /// camp sends a small band, then after a rest a larger one, again and again.
     /// </summary>
-    static void Camps(LevelBuilder level, ReefSpots spots, Site raftWorks, Site ship)
+    static void Camps(LevelBuilder level, ReefSpots spots, Site raftWorks, Site harbour)
     {
         if (AssetManager.LevelDefinitions is not { } definitions)
             return;
@@ -31,7 +31,7 @@ public static partial class ReefLevel
             Wave(crocodiles, 2, 3, crocodile),
         ];
 
-        var pirates = Camp(level, "Pirate camp", ship, spots.PirateCamp.Facing(spots.ContinentShore.Position));
+        var pirates = Camp(level, "Pirate camp", harbour, spots.PirateCamp.Facing(spots.ContinentShore.Position));
         var pirate = Of(PawnKind.Pirate);
         pirates.waves =
         [

@@ -13,7 +13,7 @@ public static partial class ReefLevel
 
     static readonly Amount[] sawmill = [Wood * 5, Wood * 8, Wood * 12];
 
-    static Site Road(LevelBuilder level, ReefPlanet reef)
+    static void Road(LevelBuilder level, ReefPlanet reef)
     {
         var centre = reef.Planet.Spawn.Center;
         var on = ReefSpots.Top(reef.Site(ReefSite.Sawmill)).Facing(centre);
@@ -23,8 +23,7 @@ public static partial class ReefLevel
             stages[i] = Stage(sawmill[i]);
         }
 
-        var site = level.Refinery(id: SawmillId, Refineries.Sawmill, on, stages);
+        level.Refinery(id: SawmillId, Refineries.Sawmill, on, stages);
         level.MadeOnPlanet(ResourceType.Plank);
-        return site;
     }
 }

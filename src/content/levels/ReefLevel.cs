@@ -55,10 +55,11 @@ public static partial class ReefLevel
         var spawn = world.Spawn;
         var (_, away) = ReefPlanetBuilder.Frame(spawn.Up);
         level.Spawn(grounds[spawn.Index], spawn.Center, spawn.Up, away);
-        var sawmill = Road(level, reef);
+        Road(level, reef);
         var spots = ReefSpots.Mark(level.Root, reef);
         Sea(level, reef, grounds, spots);
-        Camps(level, spots, sawmill, sawmill);
+        var (raftWorks, harbour) = Ride(level, reef, spots);
+        Camps(level, spots, raftWorks, harbour);
         PlanetSky.Add(level.Root, ReefSky);
 
         level.Sunlight(ReefPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);

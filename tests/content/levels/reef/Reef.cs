@@ -96,12 +96,101 @@ static class Reef
         game.Release();
     }
 
-    /// <summary>Puts the hero on a marked spot's tile, as a crossing would.</summary>
-    public static void Arrive(TestGame game, string spot)
+    public static MountableSpawner RaftSpawner => TestGame.Level.Object.GetComponentInChildren<MountableSpawner>()!;
+
+    public static Refinery RaftWorks => TestGame.Level.Object.GetComponentsInChildren<Refinery>(true).Single(r => r.refineryUI is MountableRefineryUI);
+
+    /// <summary>Stands on a site's pad until it is built, the backpack filled for each stage as a shortcut.</summary>
+    public static void Build(TestGame game, Construction site) =>
+        new RoadWalker(game).Build(site, s =>
+        {
+            foreach (var type in s.CurrentResourceTypes)
+                Save.ItemData.AddResource(type, RoadWalker.Lacking(s, type), true);
+        });
+
+    /// <summary>
+    /// Makes a raft at the raft works (built first if need be, with what it asks for put in the backpack,
+    /// as is the raft's price): walks up to its panel and presses its button, and returns the raft that floats out.
+    /// </summary>
+    public static Mountable MakeRaft(TestGame game)
     {
-        var at = Top(Under(Spot(spot).Position));
-        TestGame.Player.Transform.Position = at;
-        TestGame.Player.GetComponent<RigidBody>()!.Position = at;
+        var works = RaftWorks;
+        var site = Site(ReefLevel.RaftWorksId);
+        if (!site.Completed)
+            Build(game, site);
+        var spawner = RaftSpawner;
+        int before = Save.GameData.CurrentLevelData.GetHighestMountableIndex();
+        var panel = (MountableRefineryUI)works.refineryUI!;
+        WalkOnLand(game, works.interactable!.Transform.Position, 0.6f);
+
+        // Topped up only here: on the way the sites' pads take what the hero carries.
+        Save.ItemData.AddResource(ResourceType.Plank, 6, true);
+        Save.ItemData.AddResource(ResourceType.Wood, 4, true);
+        game.RunUntil(() => panel.refineSingleButton!.ActiveInHierarchy && panel.ProductsEnabled, 3);
         game.RunFor(0.5);
+        game.TapInWorld(panel.refineSingleButtonRect!);
+        game.RunUntil(() => spawner.Mountables.ContainsKey(before + 1), 15);
+        game.RunFor(0.5);
+        return spawner.Mountables[before + 1];
+    }
+
+    /// <summary>Walks (or swims the last stretch) up to a raft and presses its Mount button.</summary>
+    public static void Mount(TestGame game, Mountable raft)
+    {
+        game.WalkTo(raft.Transform.Position, 0.5f, 20);
+        game.Release();
+        game.RunUntil(() => raft.UI.ButtonsEnabled && raft.UI.mountButton!.Transform.LocalScale.X > 0.99f, 3);
+        Assert.Equal(MountableUI.MountText, raft.UI.mountButtonText!.Text);
+        game.TapInWorld(raft.UI.mountButton!.GetComponent<RectTransform>()!);
+        game.RunUntil(() => TestGame.Player.Mounted, 1);
+    }
+
+    /// <summary>Lets the raft come to rest and presses its Dismount button.</summary>
+    public static void Dismount(TestGame game, Mountable raft)
+    {
+        game.Release();
+        game.RunUntil(() => raft.Idle && raft.UI.mountButton!.Transform.LocalScale.X > 0.99f, 3);
+        Assert.Equal(MountableUI.DismountText, raft.UI.mountButtonText!.Text);
+        game.TapInWorld(raft.UI.mountButton!.GetComponent<RectTransform>()!);
+        game.RunUntil(() => !TestGame.Player.Mounted, 1);
+    }
+
+    /// <summary>Paddles the ridden raft toward a point until it is that near or a shore holds it.</summary>
+    public static void Paddle(TestGame game, Mountable raft, Vector3 toward, float near = 1f, double within = 60)
+    {
+        var elapsed = 0.0;
+        var still = 0.0;
+        var last = raft.Transform.Position;
+        while (Vector3.Distance(raft.Transform.Position, toward) > near && still < 1.0)
+        {
+            Assert.True(elapsed < within, $"the raft did not get across in {within} s");
+            Assert.True(TestGame.Player.Alive && TestGame.Player.Mounted, "the ride ended at sea");
+            game.DragToward(toward);
+            game.Step();
+            elapsed += Clock.DeltaTime;
+            still = Vector3.Distance(last, raft.Transform.Position) < 0.02f ? still + Clock.DeltaTime : 0.0;
+            last = raft.Transform.Position;
+        }
+
+        game.Release();
+    }
+
+    /// <summary>
+    /// Crosses from the home island to the landing at a marked spot by raft: makes one unless one floats at
+    /// the works, rides it over, dismounts at the beach and steps ashore. Returns the raft, left there.
+    /// </summary>
+    public static Mountable RaftTo(TestGame game, string landing)
+    {
+        var spawner = RaftSpawner;
+        var raft = spawner.Mountables.Values.FirstOrDefault(r => Vector3.Distance(r.Transform.Position, spawner.Transform.Position) < spawner.closestMountableAllowed)
+            ?? MakeRaft(game);
+        Mount(game, raft);
+        var shore = Top(Under(Spot(landing).Position));
+        Paddle(game, raft, shore, 2f);
+        Dismount(game, raft);
+        game.WalkTo(shore, 1.2f, 10);
+        game.Release();
+        Assert.False(Wet(Under(TestGame.Player.Transform.Position)));
+        return raft;
     }
 }

@@ -31,7 +31,7 @@ public sealed class ReefKrakenTests(Xunit.Abstractions.ITestOutputHelper output)
         var player = TestGame.Player;
         var deaths = new List<AttackType>();
         player.OnDeathEvent.AddListener(deaths.Add);
-        Reef.Arrive(game, "KrakenIsleLanding");
+        Reef.RaftTo(game, "KrakenIsleLanding");
         var kraken = Kraken;
         Assert.False(kraken.Activated);
         Assert.All(kraken.poisonTiles, t => Assert.Equal(PhysicsLayers.Poison, Reef.LayerOf(t)));
@@ -60,12 +60,12 @@ public sealed class ReefKrakenTests(Xunit.Abstractions.ITestOutputHelper output)
         game.RunUntil(() => !kraken.Activated, 5);
 
         // Back from the spawn, by the same way, and this time it loses every leg.
-        Reef.Arrive(game, "KrakenIsleLanding");
+        Reef.RaftTo(game, "KrakenIsleLanding");
         Wake(game);
         elapsed = 0.0;
         while (kraken.Alive)
         {
-            Assert.True(elapsed < 300, "the fight went on too long");
+            Assert.True(elapsed < 300, $"the fight went on too long: legs {string.Join(",", kraken.krakenLegs.Select(l => l.Alive))} tiles {string.Join(",", kraken.krakenLegs.Select(l => Array.IndexOf(kraken.targetTiles, TileOf(l))))}");
             Assert.True(player.Alive, $"the hero died in the fight: {string.Join(", ", deaths)}");
             Fight(game, kraken);
             game.Step();
@@ -92,7 +92,7 @@ public sealed class ReefKrakenTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.False(marker.Object.ActiveSelf);
 
         // From the landing to the last construction's pad, the way keeps off the kraken's tiles and its shore.
-        Reef.Arrive(game, "KrakenIsleLanding");
+        Reef.RaftTo(game, "KrakenIsleLanding");
         var keepOff = Kraken.targetTiles.Select(t => t.GroundTile).Append(Reef.Under(Trigger)).ToHashSet();
         Reef.WalkOnLand(game, last.interactable!.Transform.Position, 1f, avoid: keepOff);
         game.RunFor(1);
