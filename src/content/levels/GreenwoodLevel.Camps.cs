@@ -23,7 +23,7 @@ public static partial class GreenwoodLevel
     /// Two gangs camp in the woods and wake with the glade's work: trolls by the road in front, once the
     /// stone works stands, and shrooms behind the axe smith once it is built. Each camp sends a small band,
     /// then after a rest a larger one, again and again. An adventurer sits in a cage on the far side of the
-    /// glade; paying off the cage's lock frees her, and she walks down to the smiths to stay.
+    /// glade; paying off the cage's lock frees her, and she walks down past the chests to stay by the sawmill.
     /// </summary>
     static void Camps(LevelBuilder level, GreenwoodPlanet forest, Site works, Site axes)
     {

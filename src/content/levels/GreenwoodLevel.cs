@@ -65,6 +65,10 @@ public static partial class GreenwoodLevel
 
         level.Sunlight(GreenwoodPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
+
+        // As on every planet, the view keeps its heading while the hero turns, so a drag toward a thing on
+        // screen walks straight to it.
+        level.Level.levelCameraType = Level.LevelCameraType.Locked;
         var menuFrom = Vector3.Normalize(spawn.Up * 0.85f - away * 0.53f);
         level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position + (spawn.Up * MenuLift), spawn.Up, MenuFieldOfView, MenuFog);
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);

@@ -29,7 +29,7 @@ public static class GreenwoodPlanetBuilder
         (GreenwoodSite.TrollCamp, 4f, -4f),
         (GreenwoodSite.ShroomCamp, -9f, 16f),
         (GreenwoodSite.Cage, 10f, 16f),
-        (GreenwoodSite.FriendHome, 3f, 12f),
+        (GreenwoodSite.FriendHome, -3f, 6f),
     ];
 
     /// <summary>Mossy shores, deep greens and dark ridges over cliffs of plum-brown earth.</summary>
