@@ -56,8 +56,10 @@ public static partial class ReefLevel
         var (_, away) = ReefPlanetBuilder.Frame(spawn.Up);
         level.Spawn(grounds[spawn.Index], spawn.Center, spawn.Up, away);
         Road(level, reef);
-        // The raft works, harbour, ship, shark, kraken and camps go on these spots.
-        ReefSpots.Mark(level.Root, reef);
+        var spots = ReefSpots.Mark(level.Root, reef);
+        Sea(level, reef, grounds, spots);
+        var (raftWorks, harbour) = Ride(level, reef, spots);
+        Camps(level, spots, raftWorks, harbour);
         PlanetSky.Add(level.Root, ReefSky);
 
         level.Sunlight(ReefPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);

@@ -35,6 +35,9 @@ public static class ReefPlanetBuilder
     /// <summary>The lagoon spreads this far round the kraken's tile, in units.</summary>
     const float LagoonReach = 9.5f;
 
+    /// <summary>How many of the kraken's slammed tiles, at least, are the isle's ground.</summary>
+    const int KrakenLandTargets = 2;
+
     /// <summary>Where the sawmill stands from the spawn, in units (x right, z away).</summary>
     static readonly (ReefSite Site, float X, float Z)[] homeSites =
     [
@@ -176,18 +179,31 @@ public static class ReefPlanetBuilder
         sites[ReefSite.CrocodileCamp] = Nearest(tiles, crocodileIsle);
         sites[ReefSite.PirateCamp] = Nearest(tiles, continent);
 
-        // The lagoon lies on the isle's far side from home, so a raft from home lands clear of it.
-        var beyond = Vector3.Normalize(krakenIsle - (home * Vector3.Dot(krakenIsle, home)));
-        var trigger = Shore(tiles, islandOf, ReefIsland.KrakenIsle, Vector3.Normalize(krakenIsle + (beyond * 0.5f)));
-        sites[ReefSite.KrakenTrigger] = trigger;
+        // The lagoon lies on the isle's far side from home, so a raft from home lands clear of it. Away
+        // from home is measured along the surface at the isle, not at home: from a quarter of the way
+        // round the planet the two differ by a right angle.
+        var beyond = Vector3.Normalize((krakenIsle * Vector3.Dot(krakenIsle, home)) - home);
+        // The kraken rises from a six-sided sea tile on that side with two or more of the isle's tiles
+        // round it, so that more than one of the tiles its legs slam is ground to stand on and cut them
+        // from; its shore tile furthest that way is the trigger.
         MeadowTile? kraken = null;
-        foreach (int n in trigger.Neighbours)
+        foreach (var t in tiles)
         {
-            var t = tiles[n];
-            if (t.Ground == MeadowGround.Sea && t.IsHexagon && (kraken == null || Vector3.Dot(t.Up, beyond) > Vector3.Dot(kraken.Up, beyond)))
+            if (t.Ground != MeadowGround.Sea || !t.IsHexagon || IsleNeighbours(t, islandOf) < KrakenLandTargets)
+                continue;
+            if (kraken == null || Vector3.Dot(t.Up, beyond) > Vector3.Dot(kraken.Up, beyond))
                 kraken = t;
         }
-        kraken ??= SeaBeside(tiles, trigger, beyond);
+        kraken ??= SeaBeside(tiles, Shore(tiles, islandOf, ReefIsland.KrakenIsle, beyond), beyond);
+        MeadowTile? trigger = null;
+        foreach (int n in kraken.Neighbours)
+        {
+            var t = tiles[n];
+            if (islandOf[t.Index] == ReefIsland.KrakenIsle && (trigger == null || Vector3.Dot(t.Up, beyond) > Vector3.Dot(trigger.Up, beyond)))
+                trigger = t;
+        }
+        trigger ??= Shore(tiles, islandOf, ReefIsland.KrakenIsle, beyond);
+        sites[ReefSite.KrakenTrigger] = trigger;
 
         // The last construction stands at the isle's end farthest from the lagoon, away from the landing
         // too, and the marker past it at the water's edge.
@@ -252,6 +268,17 @@ public static class ReefPlanetBuilder
     }
 
     /// <summary>The island's tile beside the sea that lies nearest the direction.</summary>
+    static int IsleNeighbours(MeadowTile t, ReefIsland[] islandOf)
+    {
+        int land = 0;
+        foreach (int n in t.Neighbours)
+        {
+            if (islandOf[n] == ReefIsland.KrakenIsle)
+                land++;
+        }
+        return land;
+    }
+
     static MeadowTile Shore(List<MeadowTile> tiles, ReefIsland[] islandOf, ReefIsland island, Vector3 toward)
     {
         MeadowTile? best = null;
