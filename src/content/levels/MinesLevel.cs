@@ -59,6 +59,10 @@ public static partial class MinesLevel
             // No biome is a fall: the pit's surface is on the layer that kills whatever touches it.
             if (mine.GroundOf(t) == MineGround.Pit)
                 grounds[t.Index].Object.Layer = PhysicsLayers.Death;
+
+            // A wall tile is no ground to stand on: a hero thrown onto its top would stand inside the rock's column, out of reach.
+            else if (mine.GroundOf(t) == MineGround.Wall)
+                grounds[t.Index].Object.Layer = PhysicsLayers.Default;
         }
 
         var spawn = world.Spawn;

@@ -64,6 +64,7 @@ public static partial class ReefLevel
 
         level.Sunlight(ReefPlanetBuilder.Radius + MeadowPlanetBuilder.HeightOf(MeadowGround.Grass), TowardSun);
         level.GameplayCamera(PlayFieldOfView, PlayFog, CameraMoveType.Lerp, PlayCameraSpeed);
+        level.Level.levelCameraType = Level.LevelCameraType.Locked;
         var menuFrom = Vector3.Normalize(spawn.Up * 0.85f - away * 0.53f);
         level.Camera(GameState.MainMenu, menuFrom * MenuDistance, planet.Transform.Position + (spawn.Up * MenuLift), spawn.Up, MenuFieldOfView, MenuFog);
         var endFrom = Vector3.Normalize(spawn.Up * 0.8f - away * 0.6f);

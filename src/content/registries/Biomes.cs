@@ -48,7 +48,7 @@ public static class Biomes
         On(BiomeType.Swamp, PhysicsLayers.Swamp, Tint.Hex("6FA85A")),
         Land(BiomeType.Shiprecks, Palette.Sand),
         Land(BiomeType.Tropics, ReefGrass),
-        On(BiomeType.CoalMinesWalls, PhysicsLayers.Default, Tint.Hex("6A5C8C")),
+        On(BiomeType.CoalMinesWalls, PhysicsLayers.Mountain, Tint.Hex("6A5C8C")),
         Liquid(BiomeType.SwampWater, PhysicsLayers.Swamp, Tint.Hex("7CC27A"), Tint.Hex("2E7A5E")),
         On(BiomeType.AutumnHills, PhysicsLayers.Hill, Tint.Hex("E8A23C")),
         Liquid(BiomeType.Lava, PhysicsLayers.Lava, Lava, LavaDeep),

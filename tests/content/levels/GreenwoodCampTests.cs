@@ -164,4 +164,38 @@ public sealed class GreenwoodCampTests
             Assert.Equal(deaths, Save.GameData.CurrentLevelData.GetSpawnerSaveData(Friend.ElementIndex).Deaths);
         }
     }
+
+    [Fact]
+    public void PooledGangMembersComeBackHittableAfterALevelChangeToTheMinesAndBack()
+    {
+        using var game = GreenwoodTests.StartInGreenwood();
+        game.StartPlaying();
+        var camp = Camp("Troll camp");
+        Build(game, WakesWith(camp));
+        game.RunUntil(() => Out(camp).Count >= 1, 6);
+        Out(camp)[0].Damage(100f, AttackType.Melee, TestGame.Player);
+
+        // The rest of the camp is still out when the level goes, so the trolls that come back are taken from the pool.
+        foreach (int level in new[] { 2, 1 })
+        {
+            TestGame.Manager.ChangeLevel(level, -1, -1, 0f);
+            game.RunUntil(() => LevelManager.I?.CurrentLevel is { } now && now.Index == level && (TestGame.InMenu || TestGame.Playing), 30);
+            game.RunFor(1);
+        }
+
+        if (!TestGame.Playing)
+            game.StartPlaying();
+        camp = Camp("Troll camp");
+        game.RunUntil(() => Out(camp).Count >= 2, 8);
+        int deaths = Friend.Deaths;
+        foreach (var troll in Out(camp))
+        {
+            Assert.True(Hittable(troll), $"{troll.Name} came back unhittable");
+            troll.Damage(100f, AttackType.Melee, TestGame.Player);
+            Assert.False(troll.Alive);
+        }
+
+        game.RunFor(0.5);
+        Assert.Equal(deaths, Friend.Deaths);
+    }
 }

@@ -182,8 +182,17 @@ public sealed class NoticeTests : PhysicsTest
         }
 
         Passes(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Passes(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The runtime's own bookkeeping (a method compiled again at a higher tier) can land in one round;
+        // an allocation made by a meeting lands in every round.
+        long least = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Passes(20);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
     }
 }
